@@ -1,0 +1,19 @@
+namespace Lexivo.Bake;
+
+/// <summary>Ships the three fonts that between them cover the game's languages.</summary>
+public sealed class FontStep : IBakeStep
+{
+    /// <summary>In the order in which they are tried for a character.</summary>
+    public static readonly (string Name, string PackagePath)[] Fonts =
+    [
+        ("Latin", "@expo-google-fonts/nunito/800ExtraBold/Nunito_800ExtraBold.ttf"),
+        ("Hangul", "@expo-google-fonts/noto-sans-kr/700Bold/NotoSansKR_700Bold.ttf"),
+        ("Han", "@expo-google-fonts/noto-sans-sc/700Bold/NotoSansSC_700Bold.ttf"),
+    ];
+
+    public void Run(Bakery bakery)
+    {
+        foreach (var (name, packagePath) in Fonts)
+            bakery.Copy($"resources/Fonts/{name}.ttf", bakery.Package(packagePath));
+    }
+}
