@@ -53,6 +53,15 @@ public class JsonTests
         Assert.Equal(Kind.Field, read.inner!.kind);
     }
 
+    [Fact]
+    public void Null_empties_only_a_member_that_may_be_absent()
+    {
+        var profile = Json.Deserialize<UserInfo>("""{"nick":null,"charList":null,"CLASS_INFO":null}""")!;
+
+        Assert.Equal(("", 0, null), (profile.nick, profile.charList.Count, profile.CLASS_INFO));
+        Assert.Null(Json.Deserialize<Sample>("""{"text":null}""")!.text);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[]")]

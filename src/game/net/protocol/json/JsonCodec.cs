@@ -129,13 +129,14 @@ sealed class JsonCodec(Action<JsonText, object> write, Func<JsonElement, object?
     static JsonCodec Record(Type type)
     {
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
+        var nullability = new NullabilityInfoContext();
         var properties = type.GetProperties(Public)
             .Where(p => p.GetGetMethod()?.GetParameters() is [] && p.GetSetMethod() is not null)
-            .OrderBy(p => p.MetadataToken)
-            .Select(p => new Member(p.Name, p.PropertyType, p.GetValue, p.SetValue));
+            .OrderBy(DeclarationOrder)
+            .Select(p => new Member(p.Name, p.PropertyType, p.GetValue, p.SetValue, nullability.Create(p)));
         var fields = type.GetFields(Public)
-            .OrderBy(f => f.MetadataToken)
-            .Select(f => new Member(f.Name, f.FieldType, f.GetValue, f.SetValue));
+            .OrderBy(DeclarationOrder)
+            .Select(f => new Member(f.Name, f.FieldType, f.GetValue, f.SetValue, nullability.Create(f)));
         Member[] members = [.. properties, .. fields];
         var byName = members.ToDictionary(member => member.Name);
         return new(Write, Read);
@@ -153,12 +154,27 @@ sealed class JsonCodec(Action<JsonText, object> write, Func<JsonElement, object?
             var record = Activator.CreateInstance(type)!;
             foreach (var entry in element.EnumerateObject())
             {
-                if (byName.TryGetValue(entry.Name, out var member))
-                    member.Set(record, For(member.Type).ReadOrEmpty(entry.Value));
+                if (!byName.TryGetValue(entry.Name, out var member))
+                    continue;
+
+                // A text or list that is declared never to be absent keeps its empty value, so no reader need test for null.
+                var value = For(member.Type).ReadOrEmpty(entry.Value);
+                if (value is not null || member.Nullability.ReadState != NullabilityState.NotNull)
+                    member.Set(record, value);
             }
             return record;
         }
     }
 
-    sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+    /// <summary>What a record inherits comes before what it declares.</summary>
+    static (int Depth, int Token) DeclarationOrder(MemberInfo member)
+    {
+        var depth = 0;
+        for (var type = member.DeclaringType; type is not null; type = type.BaseType)
+            depth++;
+        return (depth, member.MetadataToken);
+    }
+
+    sealed record Member(
+        string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set, NullabilityInfo Nullability);
 }
