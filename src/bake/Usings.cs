@@ -1,0 +1,2 @@
+global using Lexivo.Game;
+global using Lexivo.Protocol;
