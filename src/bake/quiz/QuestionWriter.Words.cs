@@ -2,9 +2,6 @@ namespace Lexivo.Bake;
 
 public sealed partial class QuestionWriter
 {
-    /// <summary>Steps that a teacher adds beyond this one get its kinds of question.</summary>
-    const int TopStep = 6;
-
     const string NameIt = "Choose the word for the picture.";
     const string Listen = "Listen and choose the word.";
     const string Guess = "Read the clue and choose the word.";

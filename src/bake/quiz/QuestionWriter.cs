@@ -9,6 +9,9 @@ public sealed partial class QuestionWriter
     /// <summary>Each step numbers its questions in a block of its own, because a client keys them by index alone.</summary>
     const int IndexesPerStep = 100_000;
 
+    /// <summary>Steps that a teacher adds beyond this one get its kinds of question.</summary>
+    const int TopStep = 6;
+
     const int LongestWordToSpell = 8;
 
     readonly Syllabus _syllabus;
@@ -56,9 +59,6 @@ public sealed partial class QuestionWriter
                 title = Syllabus.Plain(subject.Text),
                 desc = instruction,
                 leftList = [.. parts.Select(part => part(subject))],
-                rightList = [],
-                bottomList = [],
-                answers = [],
             };
             answer(subject, question);
             _questions.Add(question);
@@ -71,7 +71,7 @@ public sealed partial class QuestionWriter
         var room = question.code["EN_M".Length] - '0';
         var others = Shuffled(wrong.Distinct().Where(text => text != right)).Take(room - 1).ToList();
         if (others.Count < room - 1)
-            throw new InvalidDataException($"\"{question.title}\" needs {room - 1} wrong options, but has only {others.Count}.");
+            throw new InvalidDataException($"\"{question.title}\" needs {room - 1} wrong options. Is its topic too small?");
 
         question.rightList = [.. Shuffled([right, .. others]).Select(Text)];
         question.answers = [right];
@@ -87,11 +87,11 @@ public sealed partial class QuestionWriter
 
     static string Slots(IEnumerable<string> pieces) => string.Join(' ', pieces.Select(piece => $"{{{piece}}}"));
 
-    static LRBList Text(string text) => new() { script = text, image = "", sound = "" };
+    static LRBList Text(string text) => new() { script = text };
 
-    static LRBList Image(string name) => new() { script = "", image = $"/image/{name}.png", sound = "" };
+    static LRBList Image(string name) => new() { image = $"/image/{name}.png" };
 
-    static LRBList Voice(string text) => new() { script = "", image = "", sound = "/sound/" + Syllabus.Recording(text) };
+    static LRBList Voice(string text) => new() { sound = "/sound/" + Syllabus.Recording(text) };
 
     T[] Shuffled<T>(IEnumerable<T> items)
     {

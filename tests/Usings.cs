@@ -1,0 +1,4 @@
+global using Lexivo.Bake;
+global using Lexivo.Game;
+global using Lexivo.Protocol;
+global using Lexivo.Server;
