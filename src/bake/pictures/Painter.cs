@@ -2,7 +2,6 @@ using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
-using Svg.Skia.TypefaceProviders;
 
 namespace Lexivo.Bake;
 
@@ -16,7 +15,7 @@ public sealed class Painter(Bakery bakery)
     static readonly string[] BoxAttributes = ["x", "y", "width", "height"];
 
     readonly NotoIcons _icons = new(bakery.Package("@iconify-json/noto/icons.json"));
-    readonly ITypefaceProvider[] _fonts = [.. FontStep.Fonts.Select(font => new Font(bakery.Package(font.PackagePath)))];
+    readonly PictureFonts _fonts = new(bakery);
 
     /// <summary>Orders a picture of an SVG file, at the size that the file gives.</summary>
     public void MakeSvg(string output, SourceFile file) =>
@@ -38,9 +37,11 @@ public sealed class Painter(Bakery bakery)
         var root = Parse(text, origin);
         foreach (var use in root.Descendants(Svg + "use").ToList())
             PlaceIcon(use, origin);
+        foreach (var label in root.Descendants(Svg + "text"))
+            label.SetAttributeValue("font-family", _fonts.FamilyFor(label.Value));
 
         using var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [.. _fonts];
+        svg.Settings.TypefaceProviders = [_fonts];
         var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting));
         if (picture is not { CullRect: { Width: >= 1, Height: >= 1 } box })
             throw origin.Error("The picture needs a width and a height.");
@@ -80,13 +81,4 @@ public sealed class Painter(Bakery bakery)
     }
 
     static SourceLine Within(SourceLine origin, int line) => origin with { Number = origin.Number + Math.Max(line, 1) - 1 };
-
-    /// <summary>Answers for every family and weight, so that a picture never depends on the fonts of the machine.</summary>
-    sealed class Font(SourceFile file) : ITypefaceProvider
-    {
-        readonly Lazy<SKTypeface> _typeface = new(() => SKTypeface.FromFile(file.FullPath));
-
-        public SKTypeface FromFamilyName(string name, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
-            _typeface.Value;
-    }
 }
