@@ -48,7 +48,7 @@ public sealed class TableSet
             list.Add(schema.FileName, bytes.Aggregate((sum, value) => (byte)(sum + value)));
         }
 
-        bakery.Write($"{folder}/TableCheckSum.json", origin, Encoding.UTF8.GetBytes(Json.SerializeIndented(list)));
+        bakery.Write($"{folder}/{ContentPaths.TableList}", origin, Encoding.UTF8.GetBytes(Json.SerializeIndented(list)));
     }
 
     /// <summary>Orders one plain CSV file for each table, with every column present and every number spelled out.</summary>
