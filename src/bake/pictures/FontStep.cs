@@ -1,6 +1,6 @@
 namespace Lexivo.Bake;
 
-/// <summary>Ships the three fonts that between them cover the game's languages.</summary>
+/// <summary>Ships the three fonts that between them cover the game's languages, with their licences.</summary>
 public sealed class FontStep : IBakeStep
 {
     /// <summary>In the order in which they are tried for a character.</summary>
@@ -14,6 +14,10 @@ public sealed class FontStep : IBakeStep
     public void Run(Bakery bakery)
     {
         foreach (var (name, packagePath) in Fonts)
+        {
+            var package = string.Join('/', packagePath.Split('/')[..2]);
             bakery.Copy($"resources/Fonts/{name}.ttf", bakery.Package(packagePath));
+            bakery.Copy($"licences/{name}Font.txt", bakery.Package($"{package}/LICENSE_FONT"));
+        }
     }
 }
