@@ -4,4 +4,42 @@ namespace Lexivo.Engine;
 public abstract class Renderer : Component, ITinted
 {
     public virtual Color Color { get; set; } = Color.White;
+
+    public Material Material { get; set; } = new();
+
+    /// <summary>Among things that are blended, a higher order is drawn later; equal orders go from far to near.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The colour that everything it draws is multiplied by.</summary>
+    public Color Tint => Color * Material.Color;
+
+    protected override void OnEnable() => Visuals.Current.Renderers.Add(this);
+
+    protected override void OnDisable() => Visuals.Current.Renderers.Remove(this);
+}
+
+/// <summary>Shows a mesh.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+}
+
+/// <summary>Paints on its object's xy plane, which can be seen from both sides.</summary>
+public abstract class FlatRenderer : Renderer
+{
+    /// <summary>What it covers, in its object's space.</summary>
+    public abstract Rect Area { get; }
+
+    public abstract void Paint(IPainter painter, Color tint);
+}
+
+/// <summary>The world's running cameras and renderers, in the order they were enabled, for the host to draw.</summary>
+public sealed class Visuals
+{
+    public static Visuals Current => World.Service<Visuals>();
+
+    /// <summary>Disabled ones too, since they may still render on request.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    public List<Renderer> Renderers { get; } = [];
 }
