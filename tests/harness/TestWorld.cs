@@ -1,0 +1,112 @@
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+
+// A process has one world, and the game's managers are process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Lexivo.Tests;
+
+/// <summary>A fresh world on a manual clock with fixed dice. An error that is logged and not expected fails the test.</summary>
+public class TestWorld : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    readonly ErrorTrap _trap = new();
+    readonly bool _ownsDataFolder;
+
+    /// <param name="dataFolder">An earlier run's folder, to start again on the same device; by default a new one.</param>
+    public TestWorld(Catalog? catalog = null, string? dataFolder = null, string locale = "en-US")
+    {
+        GameStatics.Reset();
+        _ownsDataFolder = dataFolder is null;
+        World = new(new Host
+        {
+            Catalog = catalog ?? new(),
+            DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("lexivo-").FullName,
+            Logger = _trap,
+            Random = new(1),
+            Locale = CultureInfo.GetCultureInfo(locale),
+        });
+    }
+
+    public World World { get; }
+    public Host Host => World.Host;
+
+    /// <summary>Every line logged so far.</summary>
+    public IReadOnlyList<string> LogLines => _trap.Lines;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            PlayFrame();
+            if (!_trap.IsExpecting)
+                _trap.ThrowIfAny();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+
+    /// <summary>Plays frames until the condition holds, and fails if it does not within some seconds of game time.</summary>
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = 0f; !condition(); waited += FrameTime)
+        {
+            if (waited > seconds)
+                Assert.Fail($"Waited {seconds} s for: {what}{DescribeSituation()}");
+            Step();
+        }
+    }
+
+    /// <summary>Runs something that has to log an error containing the text, and forgives those errors.</summary>
+    public void ExpectError(string text, Action action)
+    {
+        _trap.IsExpecting = true;
+        action();
+        _trap.IsExpecting = false;
+        Assert.True(_trap.Errors.RemoveAll(error => error.Contains(text)) > 0, $"No error mentions \"{text}\".");
+        _trap.ThrowIfAny();
+    }
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        World.Dispose();
+        if (_ownsDataFolder && Directory.Exists(Host.DataFolder))
+            Directory.Delete(Host.DataFolder, recursive: true);
+        _trap.ThrowIfAny();
+    }
+
+    protected virtual void PlayFrame() => World.Frame(FrameTime);
+
+    protected virtual string DescribeSituation() => "";
+
+    sealed class ErrorTrap : ILogger
+    {
+        public List<string> Lines { get; } = [];
+        public List<string> Errors { get; } = [];
+        public bool IsExpecting { get; set; }
+
+        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? cause, Func<TState, Exception?, string> format)
+        {
+            Lines.Add(format(state, cause));
+            if (level >= LogLevel.Error)
+                Errors.Add($"{Lines[^1]}\n{cause}");
+        }
+
+        public bool IsEnabled(LogLevel level) => true;
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+
+        public void ThrowIfAny()
+        {
+            if (Errors.Count == 0)
+                return;
+
+            var report = string.Join("\n", Errors.Distinct().Take(3));
+            Errors.Clear();
+            Assert.Fail($"The game logged an error: {report}");
+        }
+    }
+}
