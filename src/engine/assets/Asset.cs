@@ -33,6 +33,7 @@ public static class AssetFormats
         Asset? asset = Path.GetExtension(fileName).ToLowerInvariant() switch
         {
             ".png" or ".jpg" or ".jpeg" => Picture.Open(bytes),
+            ".wav" or ".ogg" => AudioClip.Decode(bytes),
             _ => new TextAsset(bytes),
         };
         asset?.Name = Path.GetFileNameWithoutExtension(fileName);
