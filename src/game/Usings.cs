@@ -1,1 +1,2 @@
 global using Lexivo.Engine;
+global using Lexivo.Protocol;

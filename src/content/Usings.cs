@@ -1,0 +1,3 @@
+global using Lexivo.Engine;
+global using Lexivo.Game;
+global using Lexivo.Protocol;
