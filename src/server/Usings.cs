@@ -1,1 +1,2 @@
 global using Lexivo.Protocol;
+global using Microsoft.Extensions.Logging;

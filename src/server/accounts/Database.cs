@@ -1,0 +1,69 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lexivo.Server;
+
+/// <summary>The server's SQLite file. Statements take their values as $1, $2 and so on.</summary>
+public sealed class Database : IDisposable
+{
+    const string FileName = "practice.db";
+
+    // A write-ahead log commits without waiting for the disk, and still survives the process being killed.
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS account (
+            idx INTEGER PRIMARY KEY,
+            id TEXT NOT NULL UNIQUE COLLATE NOCASE,
+            password_hash TEXT,
+            nick TEXT UNIQUE COLLATE NOCASE,
+            email TEXT);
+        CREATE TABLE IF NOT EXISTS player (
+            idx INTEGER PRIMARY KEY REFERENCES account,
+            progress TEXT NOT NULL);
+        """;
+
+    readonly SqliteConnection _connection;
+
+    public Database(string? folder)
+    {
+        var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        _connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ConnectionString);
+        _connection.Open();
+        Execute(Schema);
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(Func<SqliteDataReader, T> read, string sql, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void InTransaction(Action statements)
+    {
+        using var transaction = _connection.BeginTransaction();
+        statements();
+        transaction.Commit();
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    SqliteCommand Command(string sql, object?[] values)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+        return command;
+    }
+}
