@@ -4,11 +4,13 @@ using CsvHelper;
 
 namespace Lexivo.Server;
 
-/// <summary>The game's data tables as the server reads them, each on its first use.</summary>
+/// <summary>The game's data tables and questions as the server reads them, each on its first use.</summary>
 public sealed class RuleBook(string folder)
 {
     /// <summary>The value of a price or reward column that gives nothing.</summary>
     public const int Nothing = int.MaxValue;
+
+    public Course Course => field ??= Course.Load(folder);
 
     public RuleTable<CharacterRow> Characters => field ??= Read<CharacterRow>("CharacterTable");
 
@@ -28,14 +30,10 @@ public sealed class RuleBook(string folder)
 
     public RuleTable<SpotRow> Spots => field ??= Read<SpotRow>("SpotTable");
 
-    /// <summary>Reads a CSV file of the rules folder by its column names; a table that has no file has no rows.</summary>
+    /// <summary>Reads a CSV file of the rules folder by its column names.</summary>
     public RuleTable<T> Read<T>(string table) where T : class, IRow
     {
-        var path = Path.Combine(folder, table + ".csv");
-        if (!File.Exists(path))
-            return new([]);
-
-        using var csv = new CsvReader(File.OpenText(path), CultureInfo.InvariantCulture);
+        using var csv = new CsvReader(File.OpenText(Path.Combine(folder, table + ".csv")), CultureInfo.InvariantCulture);
         return new([.. csv.GetRecords<T>()]);
     }
 }

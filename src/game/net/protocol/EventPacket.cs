@@ -5,7 +5,7 @@ namespace Lexivo.Protocol;
 /// <summary>The Socket.IO packet of an event: its name and, as one JSON string, the text of its record.</summary>
 public static class EventPacket
 {
-    const string Prefix = "42";
+    public const string Prefix = "42";
 
     public static string Write(string name, string? text) => Prefix + Json.Serialize(text is null ? [name] : new[] { name, text });
 
