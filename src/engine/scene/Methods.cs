@@ -41,9 +41,13 @@ public static class Methods
         return false;
     }
 
-    static bool Accepts(Type[] parameters, object?[] arguments) =>
-        parameters.Length == arguments.Length
-        && parameters.Zip(arguments).All(pair => pair.Second is null ? !pair.First.IsValueType : pair.First.IsInstanceOfType(pair.Second));
+    static bool Accepts(Type[] parameters, object?[] arguments)
+    {
+        var accepts = parameters.Length == arguments.Length;
+        for (var i = 0; accepts && i < parameters.Length; i++)
+            accepts = arguments[i] is null ? !parameters[i].IsValueType : parameters[i].IsInstanceOfType(arguments[i]);
+        return accepts;
+    }
 
     static Overload[] Find((Type Type, string Name) key)
     {
