@@ -36,7 +36,7 @@ public static class Csv
             else if (cells.Length == header.Length)
                 rows.Add(new CsvRow(line, header.Zip(cells).ToDictionary()));
             else
-                throw line.Error($"The row has {cells.Length} cells and the header {header.Length}. Quote a text that has a comma.");
+                throw line.Error($"The row has {cells.Length} cells, not {header.Length}. Quote a text that has a comma.");
         }
 
         return rows;

@@ -126,10 +126,10 @@ public sealed partial class ScoreReader
             return Voice.Instrument.Pitch;
         if (pitch is [>= '0' and <= '9', ..])
             return Positive(pitch);
-        if (pitch is not [>= 'A' and <= 'G' and var letter, .. ("" or "#" or "b") and var accidental, >= '0' and <= '8' and var octave])
+        if (pitch is not [>= 'A' and <= 'G' and var letter, .. ("" or "#" or "b") and var sign, >= '0' and <= '8' and var octave])
             throw _line.Error($"\"{pitch}\" is not a pitch like C4, F#5, Bb3, 440 or x.");
 
-        var semitone = "C D EF G A B".IndexOf(letter) + (accidental == "#" ? 1 : 0) - (accidental == "b" ? 1 : 0);
+        var semitone = "C D EF G A B".IndexOf(letter) + (sign == "#" ? 1 : 0) - (sign == "b" ? 1 : 0);
         var aboveA4 = semitone - 9 + 12 * (octave - '4');
         return 440 * Math.Pow(2, aboveA4 / 12.0);
     }

@@ -15,19 +15,14 @@ public sealed class TableSet
     public static TableSet Read(Bakery bakery)
     {
         var set = new TableSet();
-        foreach (var file in bakery.FilesIn("tables").Where(file => file.Extension == ".csv"))
-        {
-            // The folder of the tables themselves is a feature too, with texts and icons like any other.
-            if (Path.GetFileName(file.NameWithoutExtension) is not ("texts" or "icons") and var name)
-                bakery.Attempt(() => set.AddFile(bakery, file, name));
-        }
-
+        foreach (var file in bakery.FilesIn("tables"))
+            bakery.Attempt(() => set.AddFile(bakery, file));
         foreach (var row in Texts.Read(bakery))
             bakery.Attempt(() => set.Add(TableSchema.Of(typeof(voStringTable)), row));
         return set;
     }
 
-    /// <summary>Puts a row in the place of the one with its key, or adds it: how an edition departs from the common tables.</summary>
+    /// <summary>Replaces the row with this key, or adds it: how an edition departs from the common tables.</summary>
     public void Override<TTable>(CsvRow row)
         where TTable : voTable
     {
@@ -56,15 +51,15 @@ public sealed class TableSet
     {
         foreach (var (schema, rows) in _tables)
         {
-            var cells = rows.Values.Select(row => row.Values.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)!));
+            var cells = rows.Values.Select(row => row.Values.Select(Spell));
             bakery.Write($"{folder}/{schema.Name}.csv", bakery.Source("tables"), Csv.Write([ColumnNames(schema), .. cells]));
         }
     }
 
-    void AddFile(Bakery bakery, SourceFile file, string name)
+    void AddFile(Bakery bakery, SourceFile file)
     {
-        var schema = TableSchema.All.FirstOrDefault(schema => schema.Name == name)
-            ?? throw file.Line(1).Error($"There is no table \"{name}\".");
+        var schema = TableSchema.All.FirstOrDefault(schema => schema.Name + ".csv" == file.Name)
+            ?? throw file.Line(1).Error($"There is no table for \"{file.Name}\".");
         foreach (var row in Csv.Read(file, ColumnNames(schema)))
             bakery.Attempt(() => Add(schema, row));
     }
@@ -76,6 +71,8 @@ public sealed class TableSet
         if (!_tables[schema].TryAdd(key, parsed))
             throw row.Line.Error($"{schema.Name} already has the key \"{key}\", from {_tables[schema][key].Line}.");
     }
+
+    static string Spell(object value) => Convert.ToString(value, CultureInfo.InvariantCulture)!;
 
     static string[] ColumnNames(TableSchema schema) => [.. schema.Columns.Select(column => column.Name)];
 

@@ -6,7 +6,8 @@ namespace Lexivo.Game;
 public sealed record voAppendixRecord(string ID, string Name);
 
 /// <summary>One day's attendance reward: gold, else diamonds, else <c>Number</c> of something.</summary>
-public sealed record voAttendanceRecord(int Day, string Icon, int Type, int Number, int Gold, int Diamond, int ItemID, int ItemCNT);
+public sealed record voAttendanceRecord(
+    int Day, string Icon, int Type, int Number, int Gold, int Diamond, int ItemID, int ItemCNT);
 
 /// <summary>A model offered at character select.</summary>
 public sealed record voCharacterSelectRecord(string PrefabName);
@@ -19,7 +20,7 @@ public sealed record voCharacterRecord(
 /// <summary>What each inventory tab shows at one position, or <see cref="voTable.None"/>.</summary>
 public sealed record voFilterRecord(int ID, int Inventory, int Mark, int Wing, int Aura, int Item);
 
-/// <summary>An item of the kind <see cref="eItemType"/>, priced in diamonds when <c>Gold</c> is <see cref="voTable.None"/>.</summary>
+/// <summary>An item of some <see cref="eItemType"/>, priced in diamonds when <c>Gold</c> is <see cref="voTable.None"/>.</summary>
 public sealed record voItemRecord(
     int ID, int Type, string Name, string Desc, int LimitLevel, string Icon, string Prefab, int Gold, int Diamond);
 

@@ -6,9 +6,17 @@ public abstract class voTable
     /// <summary>In a price, reward or filter column: the column gives nothing.</summary>
     public const int None = int.MaxValue;
 
+    /// <summary>The folder, inside the data folder, of downloaded tables; null to read the bundled or built-in ones.</summary>
+    public static string? RemotePath { get; set; }
+
     /// <summary>Reads the table's file.</summary>
     /// <exception cref="InvalidDataException">A record is cut off or repeats a key.</exception>
     public abstract void Initialize(string cryptKey);
+
+    protected static byte[] ReadFile(TableSchema schema) =>
+        RemotePath is null
+            ? voResources.Require<TextAsset>("tables", schema.AssetPath).Bytes
+            : File.ReadAllBytes(voGameUtils.MakeAppDataPath(RemotePath) + schema.FileName);
 }
 
 /// <summary>The records of one table file, in file order and by their first column.</summary>
@@ -39,9 +47,6 @@ public abstract class voTable<TKey, TRecord> : voTable
     public TRecord? GetTableRecordByIndex(int index) => index >= 0 && index < _listRecord.Count ? _listRecord[index] : null;
 
     protected TRecord? Find(TKey key) => _dicRecord.GetValueOrDefault(key);
-
-    static byte[] ReadFile(TableSchema schema) =>
-        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "resources", "Tables", schema.FileName));
 }
 
 /// <summary>A table whose key column is called ID.</summary>

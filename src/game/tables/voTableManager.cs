@@ -1,11 +1,9 @@
 namespace Lexivo.Game;
 
 /// <summary>Loads every data table once and hands each out by its class.</summary>
-public sealed class voTableManager
+public sealed class voTableManager : voManager<voTableManager>
 {
     readonly Dictionary<Type, voTable> _dicTable = [];
-
-    public static voTableManager Instance { get; } = new();
 
     /// <summary>Builds the tables in order; when one cannot be read, those before it stay usable.</summary>
     public void Initialize(string cryptKey)
@@ -14,8 +12,9 @@ public sealed class voTableManager
             _dicTable.Add(schema.Table, schema.CreateTable(cryptKey));
     }
 
-    public void Clear()
+    public override void Clear()
     {
+        base.Clear();
         _dicTable.Clear();
     }
 

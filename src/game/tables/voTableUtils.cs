@@ -1,5 +1,3 @@
-using Lexivo.Protocol;
-
 namespace Lexivo.Game;
 
 /// <summary>Looks up texts, switches and portals, with a harmless answer while the tables are not loaded.</summary>
@@ -44,5 +42,5 @@ public static class voTableUtils
     static string? SwitchValue(string id) => Table<voSwitchTable>()?.GetTableRecordByID(id)?.Value;
 
     static T? Table<T>()
-        where T : voTable => voTableManager.Instance.GetTable<T>();
+        where T : voTable => voTableManager.Instance?.GetTable<T>();
 }
