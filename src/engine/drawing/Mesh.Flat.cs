@@ -5,9 +5,12 @@ public sealed partial class Mesh
 {
     static readonly Vector3[] BoxFaces = [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)];
 
-    /// <summary>Faces a default camera, carries a whole texture, and has neither shade nor outline.</summary>
-    public static Mesh Quad(float width = 1, float height = 1) =>
-        Grid(2, 2, (x, y) => new(new((x - 0.5f) * width, (y - 0.5f) * height, 0), default, new(x, y), Color.White, default));
+    /// <summary>Lies in the xy plane with a whole texture, seen from both sides, and has neither shade nor outline.</summary>
+    public static Mesh Quad(float width = 1, float height = 1)
+    {
+        var front = Grid(2, 2, (x, y) => new(new((x - 0.5f) * width, (y - 0.5f) * height, 0), default, new(x, y), Color.White, default));
+        return Merge(front, front.Scaled(1, 1, -1));
+    }
 
     /// <summary>A box whose edges are rounded off by <paramref name="radius"/>; each face carries a whole texture.</summary>
     public static Mesh Box(float width, float height, float depth, float radius = 0)

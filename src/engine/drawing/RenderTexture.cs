@@ -3,11 +3,11 @@ namespace Lexivo.Engine;
 /// <summary>A texture that is drawn on the graphics card. It starts out transparent, and a widget can show it directly.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
-    /// <summary>Set by <see cref="CopyTo"/>, and cleared by the host once it has made the copy.</summary>
-    public RenderTexture? PendingCopy { get; set; }
+    /// <summary>The texture that this one is a copy of.</summary>
+    public RenderTexture? Source { get; private set; }
 
-    /// <summary>Gives another texture what this one holds once this frame's cameras have drawn.</summary>
-    public void CopyTo(RenderTexture copy) => copy.PendingCopy = this;
+    /// <summary>Has another texture show what this one holds, for as long as this one exists. No pixels are moved.</summary>
+    public void CopyTo(RenderTexture copy) => copy.Source = this;
 }
 
 /// <summary>
@@ -17,7 +17,7 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 public readonly record struct Framing(Vector3 Center, float Radius, float Yaw = 0, float Pitch = 0);
 
 /// <summary>A square picture of a model's meshes on a transparent ground, which the host renders when it is first shown.</summary>
-public sealed class Portrait(Func<SceneObject> model, Framing framing, int size = 256) : Texture(size, size)
+public sealed class Portrait(Func<SceneObject> model, Framing framing, int size = 192) : Texture(size, size)
 {
     public Framing Framing => framing;
 

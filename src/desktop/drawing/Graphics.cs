@@ -1,0 +1,151 @@
+namespace Lexivo.Desktop;
+
+/// <summary>Draws the running world: the cameras that feed textures, the window's cameras, then the widgets.</summary>
+sealed class Graphics
+{
+    /// <summary>Textures are drawn this many times as large and shown reduced, which smooths their edges.</summary>
+    const int Oversampling = 2;
+
+    /// <summary>A portrait's outline is as wide as if the portrait were this many units high.</summary>
+    const float PortraitUnits = 130;
+
+    static readonly Color Emptiness = Color.Hex(0x2B2D5B);
+
+    readonly Batch _batch = new();
+    readonly Residents<Mesh, InkedMesh> _meshes = new(mesh => new(mesh));
+    readonly Residents<Texture, Surface> _surfaces;
+    readonly Queue<Portrait> _blankPortraits = [];
+    readonly List<Camera> _cameras = [];
+    readonly Brush _brush;
+    readonly ScenePass _scene;
+    readonly WidgetPainter _widgets;
+    WorldToken? _world;
+
+    public Graphics()
+    {
+        var glyphs = new GlyphAtlas(_batch);
+        _surfaces = new(Upload);
+        _brush = new(_batch, glyphs, SurfaceOf);
+        _scene = new(_batch, _brush, mesh => _meshes[mesh], SurfaceOf);
+        _widgets = new(_batch, glyphs, SurfaceOf, _scene);
+    }
+
+    /// <summary>Clears the depth of the target, and its colour if one is given.</summary>
+    public static void Clear(Color? color)
+    {
+        var bytes = (color ?? Color.Clear).Premultiplied.Packed;
+        var paints = color is not null;
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(paints, paints, paints, paints);
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    public void Draw(Vector2 pixels)
+    {
+        ForgetEndedWorld();
+        ListCameras();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        DrawTargets();
+
+        // Only drawing shows which portraits are wanted, so a frame that meets new ones is drawn again with them.
+        do
+        {
+            while (_blankPortraits.TryDequeue(out var portrait))
+                Log.Guard(portrait, DrawPortrait);
+            DrawWindow(pixels);
+        }
+        while (_blankPortraits.Count > 0);
+
+        _meshes.EndFrame();
+        _surfaces.EndFrame();
+    }
+
+    void ForgetEndedWorld()
+    {
+        var world = World.Service<WorldToken>();
+        if (world == _world)
+            return;
+
+        _world = world;
+        _meshes.Dispose();
+        _surfaces.Dispose();
+    }
+
+    void ListCameras()
+    {
+        _cameras.Clear();
+        foreach (var camera in Visuals.Current.Cameras)
+        {
+            if (camera.IsRunning || camera.IsRenderRequested)
+                _cameras.Add(camera);
+            camera.IsRenderRequested = false;
+        }
+        _cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    void DrawTargets()
+    {
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target.OrNull() is not { } target)
+                continue;
+
+            _surfaces[target].BecomeTarget();
+            Clear(camera.Background);
+            DrawCamera(camera, target.Size * Oversampling, target.Height);
+        }
+    }
+
+    void DrawWindow(Vector2 pixels)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
+        Rlgl.DisableDepthTest();
+        Clear(Emptiness);
+
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+
+            Clear(camera.Background.A > 0 ? camera.Background with { A = 1 } : null);
+            DrawCamera(camera, pixels, Screen.Area.Height);
+        }
+
+        _widgets.Begin(pixels);
+        Log.Guard<IPainter>(_widgets, Interface.Draw);
+        _widgets.End();
+    }
+
+    void DrawCamera(Camera camera, Vector2 pixels, float units) =>
+        _scene.Draw(Visuals.Current.Renderers, camera.CullingMask, new(camera.View, camera.Projection, pixels, units));
+
+    void DrawPortrait(Portrait portrait)
+    {
+        var (center, radius, yaw, pitch) = portrait.Framing;
+        var view = Matrix4x4.CreateLookToLeftHanded(center, Quaternion.Euler(pitch, yaw, 0) * Vector3.Forward, Vector3.Up);
+        var projection = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -20 * radius, 20 * radius);
+
+        var surface = _surfaces[portrait];
+        surface.BecomeTarget();
+        Clear(Color.Clear);
+        _scene.Draw(portrait.FindRenderers(), LayerMask.All, new(view, projection, portrait.Size * Oversampling, PortraitUnits));
+        surface.StopBeingTarget();
+        surface.MakeMipmaps();
+    }
+
+    /// <summary>A texture that is a copy is shown straight from its source for as long as that exists.</summary>
+    Surface SurfaceOf(Texture texture) => _surfaces[(texture as RenderTexture)?.Source.OrNull() ?? texture];
+
+    Surface Upload(Texture texture)
+    {
+        if (texture is Portrait portrait)
+            _blankPortraits.Enqueue(portrait);
+        return texture is Picture picture ? Surface.Of(picture) : new(texture.Width * Oversampling, texture.Height * Oversampling);
+    }
+
+    /// <summary>Tells one world from the next without keeping either alive.</summary>
+    sealed class WorldToken;
+}

@@ -1,0 +1,102 @@
+using Raylib_cs;
+
+namespace Lexivo.Desktop;
+
+/// <summary>Premultiplied pixels on the graphics card, bottom row first, to draw with or to draw on.</summary>
+sealed unsafe class Surface : IDisposable
+{
+    const int MipmapBias = 0x4000;
+
+    // Half a level sharper than usual: the nearest mipmap is then never a magnified one, and one look-up is enough.
+    const int SharpenPercent = -50;
+
+    uint _framebuffer;
+    (bool X, bool Y) _repeats = (true, true);
+
+    public Surface(int width, int height, ReadOnlySpan<byte> pixels = default)
+    {
+        (Width, Height) = (width, height);
+        fixed (byte* data = pixels.IsEmpty ? new byte[width * height * 4] : pixels)
+            Id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Repeats = (false, false);
+    }
+
+    public uint Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Along which axes it starts over beyond its edge, instead of smearing that edge.</summary>
+    public (bool X, bool Y) Repeats
+    {
+        get => _repeats;
+        set
+        {
+            if (value == _repeats)
+                return;
+
+            _repeats = value;
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, value.X ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, value.Y ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
+        }
+    }
+
+    /// <summary>A damaged picture gives a transparent surface.</summary>
+    public static Surface Of(Picture picture)
+    {
+        if (picture.ReadPixels() is not { } pixels)
+            return new(1, 1);
+
+        var flipped = GC.AllocateUninitializedArray<byte>(pixels.Length);
+        var stride = picture.Width * 4;
+        for (var at = 0; at < pixels.Length; at += stride)
+            pixels.AsSpan(at, stride).CopyTo(flipped.AsSpan(pixels.Length - stride - at));
+
+        var surface = new Surface(picture.Width, picture.Height, flipped);
+        surface.MakeMipmaps();
+        return surface;
+    }
+
+    public void MakeMipmaps()
+    {
+        int levels;
+        Rlgl.GenTextureMipmaps(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        Rlgl.TextureParameters(Id, MipmapBias, SharpenPercent);
+    }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+            Rlgl.UpdateTexture(Id, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+    }
+
+    /// <summary>Sends what is drawn from now on here.</summary>
+    public void BecomeTarget()
+    {
+        if (_framebuffer == 0)
+        {
+            _framebuffer = Rlgl.LoadFramebuffer();
+            var depth = Rlgl.LoadTextureDepth(Width, Height, true);
+            Rlgl.FramebufferAttach(_framebuffer, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(_framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Gives up the depth buffer that drawing here needed.</summary>
+    public void StopBeingTarget()
+    {
+        if (_framebuffer != 0)
+            Rlgl.UnloadFramebuffer(_framebuffer);
+        _framebuffer = 0;
+    }
+
+    public void Dispose()
+    {
+        StopBeingTarget();
+        Rlgl.UnloadTexture(Id);
+    }
+}
