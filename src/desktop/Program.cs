@@ -30,13 +30,18 @@ static void Play(string dataFolder)
 {
     using var log = DataFolder.OpenLog(dataFolder);
     using var window = GameWindow.Open();
-    using var world = new World(window.Equip(new Host
+    using var speaker = Speaker.Connect();
+    var host = window.Equip(new Host
     {
         Catalog = Catalog.From(Assembly.Load("Lexivo.Content")),
         DataFolder = dataFolder,
         Logger = log.CreateLogger("Game"),
         Locale = CultureInfo.CurrentUICulture,
-    }));
+    });
+    if (speaker is not null)
+        host.Provide<ISpeaker>(speaker);
+
+    using var world = new World(host);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
