@@ -18,8 +18,8 @@ sealed class ToonShader
         out vec3 uv; // z: how much of the texture shows
         out float light;
 
-        const vec3 ToLight = normalize(vec3(-0.5, 0.55, -0.67));
-        const float ShadeBelow = 0.1;
+        const vec3 ToLight = normalize(vec3(-0.48, 0.46, -0.75));
+        const float ShadeBelow = 0.02;
         const float OutlineThinsBeyond = 12.0;
 
         void main()
@@ -44,7 +44,7 @@ sealed class ToonShader
         uniform sampler2D picture;
         out vec4 pixel;
 
-        const vec4 Shade = vec4(0.82, 0.79, 0.86, 1.0);
+        const vec4 Shade = vec4(0.85, 0.81, 0.85, 1.0);
 
         void main()
         {

@@ -12,6 +12,8 @@ namespace Lexivo.Desktop;
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const string FirstPictureNotice = "The first picture is on screen.";
+
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     readonly Graphics _graphics = new();
@@ -31,8 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrace);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint
-            | (Environment.GetEnvironmentVariable("NOAA") is null ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -48,6 +49,10 @@ public sealed unsafe class GameWindow : IDisposable
         var clock = Stopwatch.StartNew();
         var (previous, due) = (TimeSpan.Zero, TimeSpan.Zero);
         var draw = Draw;
+        PumpInput();
+        Draw();
+        Log.Info(FirstPictureNotice);
+
         while (!App.IsQuitting)
         {
             var now = clock.Elapsed;

@@ -24,7 +24,12 @@ public sealed partial class Mesh
     }
 
     /// <summary>Stands on y = 0 and points up.</summary>
-    public static Mesh Cone(float radius, float height, int sides = Sides) => Lathe([default, new(radius, 0), new(0, height)], sides);
+    public static Mesh Cone(float radius, float height, int sides = Sides)
+    {
+        // The rings on the way keep the outline from thinning towards the tip, and let the cone be bent.
+        Vector2 Ring(float up) => new(radius * (1 - up), height * up);
+        return Lathe([default, Ring(0), Ring(0.3f), Ring(0.55f), Ring(0.78f), Ring(0.97f), Ring(1)], sides);
+    }
 
     /// <summary>Upright and centred.</summary>
     public static Mesh Cylinder(float radius, float height, int sides = Sides) =>

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Lexivo.Bench;
+
+/// <summary>What budgets share: one window, a stopwatch, and the reference that drawing is measured against.</summary>
+sealed class Rig : IDisposable
+{
+    const double DrawingAllowance = 1.5;
+
+    readonly Lazy<GameWindow> _window = new(() => GameWindow.Open("Lexivo bench"));
+    readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("lexivo-bench-");
+
+    /// <summary>1280 × 720, opened on first use.</summary>
+    public GameWindow Window => _window.Value;
+
+    /// <summary>Runs an action until it is warm, then times each of a number of runs.</summary>
+    public static Timings Time(Action action, int runs = 120, int warmUp = 30)
+    {
+        for (var i = 0; i < warmUp; i++)
+            action();
+
+        var milliseconds = new double[runs];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < runs; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            action();
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Array.Sort(milliseconds);
+        return new(milliseconds.Average(), milliseconds[runs / 2], milliseconds[(runs - 1) * 99 / 100], allocated / 1024.0 / runs);
+    }
+
+    /// <summary>An empty data folder that goes when the bench ends.</summary>
+    public string NewFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+
+    /// <summary>Times the drawing of the running world against the reference scene, measured just before it.</summary>
+    public Figure Drawing(string what)
+    {
+        var budget = DrawingAllowance * ReferenceScene.Time(this);
+        return new($"Drawing {what}", Time(Window.Draw).Median, "ms", budget);
+    }
+
+    public void Dispose()
+    {
+        if (_window.IsValueCreated)
+            Window.Dispose();
+        _scratch.Delete(recursive: true);
+    }
+}
+
+/// <summary>How long one run takes in milliseconds, and how much it allocates.</summary>
+readonly record struct Timings(double Mean, double Median, double Percentile99, double Kilobytes);

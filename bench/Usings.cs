@@ -1,0 +1,2 @@
+global using Lexivo.Desktop;
+global using Lexivo.Engine;
