@@ -11,6 +11,8 @@ public static class voTableUtils
         set
         {
             _language = value;
+            voLocalize.ResetLocalize();
+            voLocalizeCanvas.ResetLocalize();
         }
     }
 
