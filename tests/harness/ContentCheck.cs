@@ -1,0 +1,82 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Lexivo.Tests;
+
+/// <summary>Everything that content and code promise each other by name is really there.</summary>
+public sealed partial class ContentCheck : IDisposable
+{
+    readonly Playthrough _play = Playthrough.OnStage();
+    readonly NullabilityInfoContext _nullability = new();
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void EveryTemplateAndSceneIsWhole()
+    {
+        var catalog = _play.Host.Catalog;
+        var templates = catalog.Paths.Select(Resources.Require<Destroyable>).OfType<SceneObject>().Select(template => template.Copy());
+        var components = templates.Concat(catalog.SceneNames.SelectMany(catalog.BuildScene)).SelectMany(root => root.GetAllBelow<Component>());
+
+        AssertNone(components.SelectMany(component => Flaws(component).Select(flaw => $"{component}: {flaw}")));
+    }
+
+    [Fact]
+    public void EveryResourceAndTextThatTheGameNamesExists()
+    {
+        var code = string.Concat(Directory.GetFiles(Repository.PathOf("src/game"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
+
+        AssertNone([
+            .. Named(ResourcePath).Where(path => !Resources.Has(path)),
+            .. Named(SoundName).Where(name => !Resources.Has("Audio/Prefab/" + name)),
+            .. Named(SpriteName).Where(name => !Resources.Has(Sprite.Folder + name)),
+            .. Named(TextKey).Where(key => !IsTextKey(key)),
+        ]);
+
+        IEnumerable<string> Named(Regex pattern) => pattern.Matches(code).Select(match => match.Groups[1].Value);
+    }
+
+    [Fact]
+    public void EveryTextCanBeDrawnInEveryLanguage()
+    {
+        var texts = voTableManager.Instance.GetTable<voStringTable>()!.GetTableRecordList().SelectMany(row => row.Eng + row.Kor + row.Vnm + row.Chn);
+
+        AssertNone(texts.Where(letter => !char.IsControl(letter) && Typeface.Find(letter).IsMissing).Select(letter => $"no font has {letter}"));
+    }
+
+    IEnumerable<string> Flaws(Component component)
+    {
+        foreach (var field in Cloner.AuthoredFields(component.GetType()))
+        {
+            var value = field.GetValue(component);
+            if (value is null && field.IsPublic && _nullability.Create(field).ReadState == NullabilityState.NotNull)
+                yield return $"{field.Name} is not set";
+            if (value is CallList list && list.Calls.FirstOrDefault(call => !IsBound(call, component)) is { } broken)
+                yield return $"nothing answers the call of {broken.Method}";
+        }
+        if (component is LocalizedText { _id.Length: > 0 } text && !IsTextKey(text._id))
+            yield return $"there is no text {text._id}";
+    }
+
+    static bool IsBound(Call call, Component control) => call.TargetFor(control) is { } target && Methods.Has(target.GetType(), call.Method);
+
+    static bool IsTextKey(string key) => voTableManager.Instance.GetTable<voStringTable>()!.GetTableRecordByKey(key) is not null;
+
+    static void AssertNone(IEnumerable<string> flaws)
+    {
+        var report = string.Join('\n', flaws.Distinct());
+        Assert.True(report.Length == 0, "Missing or broken:\n" + report);
+    }
+
+    [GeneratedRegex("""(?<!\+ )"((?:UI|Model|Fsm|Audio|Camera|AnimatorController|Etc)/[\w/]*[^\W_])"(?! \+)""")]
+    private static partial Regex ResourcePath { get; }
+
+    [GeneratedRegex("""PlayOneShot\([^,]+, [^,]+, "([^"]+)",""")]
+    private static partial Regex SoundName { get; }
+
+    [GeneratedRegex("""SpriteName = "(\w+)";""")]
+    private static partial Regex SpriteName { get; }
+
+    [GeneratedRegex("""(?:GetString|SetIDParam)\("(\w+)"[,)]""")]
+    private static partial Regex TextKey { get; }
+}
