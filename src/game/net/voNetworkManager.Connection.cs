@@ -1,0 +1,100 @@
+namespace Lexivo.Game;
+
+public sealed partial class voNetworkManager
+{
+    public const string UnstableNetworkMessage = "UnStable Network!!! \n Check the Network which is connected(WIFE, LTE, 5G)!!!!!";
+
+    const float AttemptSeconds = 2;
+
+    static bool SignsInByToken => voTableUtils.GetSwitch("TokenAuthentification");
+
+    public override void OnActivate()
+    {
+        base.OnActivate();
+        if (_targetURL == eTargetUrl.LOCAL)
+            voRoutineHost.StartRoutine(ConnectLocalServer());
+        else
+            ConnectRemoteServer();
+    }
+
+    public void ConnectRemoteServer()
+    {
+        if (_targetURL == eTargetUrl.NONE)
+            return;
+
+        Log.Info("==================================Try to connect to Server=====================================");
+        voRoutineHost.StartRoutine(Reconnect(NextScene));
+    }
+
+    /// <summary>Tries to connect a few times, then runs <paramref name="action"/> or gives up with the final message.</summary>
+    public IEnumerator Reconnect(Action? action)
+    {
+        for (var attempts = 0; !IsOpen() && attempts <= _reconnectCount; attempts++)
+        {
+            OpenSocket(_remoteServerURL);
+            yield return Wait.Seconds(AttemptSeconds);
+        }
+
+        if (IsOpen())
+            action?.Invoke();
+        else
+            GiveUp();
+    }
+
+    /// <summary>Loads the scene that start-up continues with.</summary>
+    public void NextScene()
+    {
+        if (SignsInByToken)
+        {
+            SceneManager_LEXIVO.Load("GamePlay");
+        }
+        else if (_assetBundle)
+        {
+            SceneManager_LEXIVO.Load("AssetBundlePatch");
+        }
+        else
+        {
+            voAudioManager.Instance?.SetDefaultVolume();
+            SceneManager_LEXIVO.Load("Login");
+        }
+    }
+
+    /// <summary>Starts a reconnection, at once or as a one-shot listener for a loaded scene.</summary>
+    public void NetworkReconnect(string? scene = null)
+    {
+        Scenes.Loaded -= NetworkReconnect;
+        voRoutineHost.StartRoutine(Reconnect(null));
+    }
+
+    /// <summary>Clears the game world and leads the player back to signing in; screens also call it to sign out.</summary>
+    public void OnServerDisconnect()
+    {
+        ClearWorld();
+        if (SceneManager_LEXIVO.GetInstace is null)
+        {
+            App.Quit();
+            return;
+        }
+
+        if (_login)
+        {
+            Scenes.Loaded -= NetworkReconnect;
+            Scenes.Loaded += NetworkReconnect;
+            SceneManager_LEXIVO.Load(SignsInByToken ? "GamePlay" : "Login");
+        }
+    }
+
+    void ClearWorld()
+    {
+        voObjectPool.Instance?.Clear();
+        voEntityManager.Instance?.Clear();
+        voAudioManager.Instance?.Clear();
+        Clear();
+
+        // No reply will come for these, and the next sign-in's reply must not run them.
+        onNetworkEnd = null;
+        onNetworkEndParam = null;
+    }
+
+    static void GiveUp() => Log.Warning(UnstableNetworkMessage);
+}

@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace Lexivo.Game;
+
+// The questions of the battle or class game in progress, which arrive whole or as references into the downloaded files.
+public sealed partial class voNetworkManager
+{
+    public List<WQUELIST> _listWQuiz = [];
+    public List<QUELIST> _listQuiz = [];
+    public readonly Dictionary<int, WQUELIST> _dicQuizData = [];
+    public readonly List<string> _listQuizDataTable = [];
+
+    // Class and single rooms send whole questions in every edition, so reads follow the list that was stored last.
+    bool _readsReferences;
+
+    public void SetQuizData(List<WQUELIST> listWQuiz)
+    {
+        _listWQuiz = [.. listWQuiz];
+        _readsReferences = false;
+    }
+
+    public void SetQuizData(List<QUELIST> listQuiz)
+    {
+        _listQuiz = listQuiz;
+        _readsReferences = true;
+        foreach (var reference in listQuiz)
+        {
+            var table = reference.TBL_NM[(reference.TBL_NM.LastIndexOf('/') + 1)..];
+            if (_listQuizDataTable.Contains(table))
+                continue;
+
+            _listQuizDataTable.Add(table);
+            foreach (var question in ReadQuestionFile(table).OfType<WQUELIST>())
+                _dicQuizData.TryAdd(question.queIdx, question);
+        }
+    }
+
+    public int GetQuizCount() => _readsReferences ? _listQuiz.Count : _listWQuiz.Count;
+
+    /// <summary>The question at a position of the current list; none outside the list, or when no file holds it.</summary>
+    public WQUELIST? GetQuizData(int index)
+    {
+        if (index < 0 || index >= GetQuizCount())
+            return null;
+
+        return _readsReferences ? _dicQuizData.GetValueOrDefault(_listQuiz[index].QUE_IDX) : _listWQuiz[index];
+    }
+
+    WQUELIST?[] ReadQuestionFile(string table)
+    {
+        try
+        {
+            var folder = voGameUtils.MakeAppDataPath(_dataRootPath + ContentPaths.Questions);
+            return voGameUtils.DeserializeFromFile<WQUELIST?[]>(SafePath.Combine(folder, table + ".json")) ?? [];
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The question file \"{table}\" cannot be read. {failure.Message}");
+            return [];
+        }
+    }
+}
