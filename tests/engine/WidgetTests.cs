@@ -106,7 +106,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("[FF0000]one[-] two three four", 2, false)]
     [InlineData("一二三四五六七八九十一二", 2, false)]
     [InlineData("unbreakablylongword", 1, true)]
-    [InlineData("far too many words for two lines of this size", 3, true)]
+    [InlineData("far too many words for two lines of this size", 2, true)]
     public void ALabelWrapsAndThenShrinks(string text, int lines, bool shrinks)
     {
         Value(out var label, 200, 28, lines: 2, text);

@@ -17,7 +17,7 @@ public sealed partial class Playthrough : TestWorld
     public static Playthrough OnStage()
     {
         var play = new Playthrough(null, "en-US");
-        voTableManager.Instance.Initialize(TableKey.Value);
+        voTableManager.Create().Initialize(TableKey.Value);
         voTableUtils.Language = eLanguage.Eng;
         Kit.UIRoot(Kit.Box(Look.Gradient(Color.Hex(0x6CC0FF), Palette.Sky), 0, 0).FullScreen()).Spawn();
         Kit.UICanvas().Spawn();

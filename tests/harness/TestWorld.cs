@@ -11,15 +11,19 @@ public class TestWorld : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
+    static World? _latest;
+
     readonly ErrorTrap _trap = new();
     readonly bool _ownsDataFolder;
 
     /// <param name="dataFolder">An earlier run's folder, to start again on the same device; by default a new one.</param>
     public TestWorld(Catalog? catalog = null, string? dataFolder = null, string locale = "en-US")
     {
+        // A test that failed while setting up has left its world running.
+        _latest?.Dispose();
         GameStatics.Reset();
         _ownsDataFolder = dataFolder is null;
-        World = new(new Host
+        World = _latest = new(new Host
         {
             Catalog = catalog ?? new(),
             DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("lexivo-").FullName,
