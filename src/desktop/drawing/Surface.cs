@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lexivo.Desktop;
@@ -58,6 +59,21 @@ sealed unsafe class Surface : IDisposable
         return surface;
     }
 
+    /// <summary>What has been drawn in the window, as RGBA bytes with the top row first, to be freed through Raylib.</summary>
+    public static byte* ReadWindow(int width, int height)
+    {
+        const int ForReading = 0x8CA8;
+        const int ColorBits = 0x4000;
+
+        // Read directly, software OpenGL gives one sample of each pixel; a copy blends them as the screen does.
+        using var copy = new Surface(width, height);
+        copy.BecomeTarget();
+        Rlgl.BindFramebuffer(ForReading, 0);
+        Blit(0, 0, width, height, 0, 0, width, height, ColorBits);
+        copy.BecomeTarget();
+        return Rlgl.ReadScreenPixels(width, height);
+    }
+
     public void MakeMipmaps()
     {
         int levels;
@@ -99,4 +115,8 @@ sealed unsafe class Surface : IDisposable
         StopBeingTarget();
         Rlgl.UnloadTexture(Id);
     }
+
+    // The binding's own declaration of this function lacks its parameters.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    static extern void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int buffers);
 }

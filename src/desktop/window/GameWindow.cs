@@ -93,7 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _graphics.Draw(PixelSize);
         var format = new SKImageInfo((int)PixelSize.X, (int)PixelSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var pixels = Rlgl.ReadScreenPixels(format.Width, format.Height);
+        var pixels = Surface.ReadWindow(format.Width, format.Height);
         using var image = SKImage.FromPixelCopy(format, (nint)pixels);
         Raylib.MemFree(pixels);
 

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Lexivo.Desktop;
 
 /// <summary>The desktop's sound device.</summary>
-sealed class Speaker : ISpeaker, IDisposable
+sealed unsafe class Speaker : ISpeaker, IDisposable
 {
     /// <summary>Frames of sound that a stream keeps ready, twice over: enough to play through the loading of a scene.</summary>
     const int StreamBuffer = 16384;
@@ -16,6 +16,7 @@ sealed class Speaker : ISpeaker, IDisposable
     /// <summary>Null when there is no device.</summary>
     public static Speaker? Connect()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBuffer);
         return Raylib.IsAudioDeviceReady() ? new() : null;
@@ -24,6 +25,18 @@ sealed class Speaker : ISpeaker, IDisposable
     public IVoice Open(AudioClip clip) => new Voice(clip);
 
     public void Dispose() => Raylib.CloseAudioDevice();
+
+    // Without a sound card, Linux's sound library would fill the terminal with its search for one.
+    static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
+    }
 
     /// <summary>
     /// Only a stream loops without a gap, but Raylib drops the tail of one that ends. So a clip is streamed if it
