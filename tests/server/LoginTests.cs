@@ -62,9 +62,10 @@ public sealed class LoginTests : IDisposable
         var second = _server.SignIn("mia");
 
         first.ExpectRefusal(ErrorCode.SignedInElsewhere);
-        Assert.False(first.IsConnected);
         Assert.Equal(12, second.Profile.vx);
         Assert.Equal([second.Session], _server.Game.Online);
+        _server.Advance(5);
+        Assert.Equal((false, true), (first.IsConnected, second.IsConnected));
     }
 
     [Fact]

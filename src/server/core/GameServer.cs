@@ -6,6 +6,8 @@ public delegate void Background(Action work, Action then);
 /// <summary>The rules of the game without any transport: sessions, features, timers and saved progress, all on one thread.</summary>
 public sealed partial class GameServer : IDisposable
 {
+    static readonly TimeSpan TimeToReadNotice = TimeSpan.FromSeconds(4);
+
     readonly TimeProvider _clock;
     readonly long _started;
     readonly Background _background;
@@ -66,10 +68,7 @@ public sealed partial class GameServer : IDisposable
         var earlier = FindOnline(account.Index);
         var player = earlier?.Player ?? Players.Load(account.Index) ?? Enrol(account);
         if (earlier is not null && earlier != session)
-        {
-            earlier.Refuse("This account has signed in somewhere else.", ErrorCode.SignedInElsewhere);
-            earlier.Close();
-        }
+            Displace(earlier);
         SignOut(session);
 
         var teaches = Settings.IsTeacher(account.Id);
@@ -113,6 +112,18 @@ public sealed partial class GameServer : IDisposable
     {
         _sessions.Remove(session);
         SignOut(session);
+    }
+
+    /// <summary>The connection outlasts the sign-in a little, because its end takes the notice off the player's screen.</summary>
+    void Displace(Session session)
+    {
+        SignOut(session);
+        session.Refuse("This account has signed in somewhere else.", ErrorCode.SignedInElsewhere);
+        After(TimeToReadNotice, () =>
+        {
+            if (session.Account is null)
+                session.Close();
+        });
     }
 
     Player Enrol(Account account)
