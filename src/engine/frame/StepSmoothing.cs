@@ -27,6 +27,18 @@ sealed class StepSmoothing
         _moves.Add(new(mover, mover.LocalPosition, default));
     }
 
+    /// <summary>Shifts an object together with the stride it is in, as a platform does with whoever walks on it.</summary>
+    public void Carry(SceneObject mover, Vector3 position)
+    {
+        var shift = (mover.Parent?.PointToLocal(position) ?? position) - mover.LocalPosition;
+        mover.ShowAt(mover.LocalPosition + shift);
+        for (var i = 0; mover.IsSmoothed && i < _moves.Count; i++)
+        {
+            if (_moves[i].Mover == mover)
+                _moves[i] = _moves[i] with { From = _moves[i].From + shift };
+        }
+    }
+
     public void EndStep() => IsRecording = false;
 
     public void Blend(float fraction)
