@@ -30,8 +30,7 @@ public sealed partial class Playthrough
     public void Picture(string name, float settle = 0.4f)
     {
         Wait(settle);
-        Step();
-        SavePicture(name);
+        Step(() => Photographer.Save(name));
         var flaws = VisibleLabels().SelectMany(Flaws).Concat(Scenes.FindAll<Control>().SelectMany(Flaws)).Distinct().ToList();
         Assert.True(flaws.Count == 0, $"In the picture {name}:\n{string.Join('\n', flaws)}");
     }
@@ -47,10 +46,6 @@ public sealed partial class Playthrough
             Picture(language == eLanguage.Eng ? name : $"{name}.{language}", settle: 0);
         }
         voTableUtils.Language = spoken;
-    }
-
-    void SavePicture(string name)
-    {
     }
 
     static IEnumerable<Label> VisibleLabels() => Interface.ListShown()

@@ -9,9 +9,8 @@ public sealed partial class Playthrough : TestWorld
 {
     static readonly Catalog Content = Catalog.From(typeof(Kit).Assembly);
 
-    Playthrough(string? dataFolder, string locale) : base(Content, dataFolder, locale)
-    {
-    }
+    Playthrough(string? dataFolder, string locale) : base(Content, dataFolder, locale) =>
+        Screen.Size = Photographer.WindowSize ?? Screen.Size;
 
     /// <summary>An empty scene with the tables and both interface roots, for trying one window by itself.</summary>
     public static Playthrough OnStage()

@@ -15,6 +15,7 @@ public class TestWorld : IDisposable
 
     readonly ErrorTrap _trap = new();
     readonly bool _ownsDataFolder;
+    Action? _whenDrawn;
 
     /// <param name="dataFolder">An earlier run's folder, to start again on the same device; by default a new one.</param>
     public TestWorld(Catalog? catalog = null, string? dataFolder = null, string locale = "en-US")
@@ -47,6 +48,14 @@ public class TestWorld : IDisposable
             if (!_trap.IsExpecting)
                 _trap.ThrowIfAny();
         }
+    }
+
+    /// <summary>Plays one frame and runs an action at the moment when it is drawn.</summary>
+    public void Step(Action whenDrawn)
+    {
+        _whenDrawn = whenDrawn;
+        Step();
+        _whenDrawn = null;
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
@@ -82,7 +91,7 @@ public class TestWorld : IDisposable
         _trap.ThrowIfAny();
     }
 
-    protected virtual void PlayFrame() => World.Frame(FrameTime);
+    protected virtual void PlayFrame() => World.Frame(FrameTime, _whenDrawn);
 
     protected virtual string DescribeSituation() => "";
 

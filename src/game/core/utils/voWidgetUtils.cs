@@ -1,0 +1,120 @@
+namespace Lexivo.Game;
+
+/// <summary>The one dimming board, popup message and buy window that all screens share, and the pointer tests.</summary>
+public static class voWidgetUtils
+{
+    public const uint MessageColor = 0xFF575757;
+
+    const int MessageDepth = 201;
+
+    static Panel? _blackboard;
+    static PopupMessageUI? _popupMessageUI;
+    static BuyUI? _buyUI;
+
+    /// <summary>The board while there is one, shown or not.</summary>
+    public static Panel? Blackboard => _blackboard is { Object.IsDoomed: false } ? _blackboard.OrNull() : null;
+
+    public static void OpenBlackboard(SceneObject? parent, int depth, float alpha = 1, Vector3 localPosition = default)
+    {
+        _blackboard = Blackboard ?? Windows.Create<Panel>("UI/Common/BlackBoard", parent);
+        _blackboard.Object.LocalPosition = localPosition;
+        ModifyBlackboard(depth, alpha);
+    }
+
+    public static void ModifyBlackboard(int depth, float alpha = 1)
+    {
+        Blackboard?.Depth = depth;
+        Blackboard?.Alpha = alpha;
+        SetActiveBlackboard(true);
+    }
+
+    public static void SetActiveBlackboard(bool value) => Blackboard?.Object.SetActive(value);
+
+    public static void DestoryBlackboard() => Blackboard?.Object.Destroy();
+
+    public static void OpenPopupMessage(
+        SceneObject? uiRoot,
+        PopupMessageUI.EType type,
+        string desc,
+        Action? onOk,
+        Action? onCancel,
+        Action? onAnimationEnd,
+        int depth,
+        uint color = MessageColor)
+    {
+        _popupMessageUI = _popupMessageUI.OrNull() ?? PopupMessageUI.CreatePopupMessageUI(uiRoot, color);
+        _popupMessageUI.Initialize(type, desc, onOk, onCancel, onAnimationEnd, depth);
+    }
+
+    /// <summary>The standard message over the dimmed screen. Either answer clears the screen before its action runs.</summary>
+    public static void OpenPopupMessage(
+        string msg, PopupMessageUI.EType type = PopupMessageUI.EType.OK, Action? okAction = null, Action? cancelAction = null)
+    {
+        var root = Windows.UIRoot;
+        var canCancel = type == PopupMessageUI.EType.OKCANCEL || cancelAction is not null;
+        OpenBlackboard(root, MessageDepth - 1);
+        OpenPopupMessage(root, type, msg, () => Answer(okAction), canCancel ? () => Answer(cancelAction) : null, null, MessageDepth);
+
+        static void Answer(Action? action)
+        {
+            DestoryBlackboard();
+            SetActivePopupMessage(false);
+            action?.Invoke();
+        }
+    }
+
+    public static void SetActivePopupMessage(bool value) => _popupMessageUI.OrNull()?.Object.SetActive(value);
+
+    public static void DestoryPopupMessage()
+    {
+        _popupMessageUI.OrNull()?.Object.Destroy();
+        _popupMessageUI = null;
+    }
+
+    public static void CreateBuyUI(
+        Component root, Component? parent, string name, int gold, string desc, Action onOk, Action onCancel, int depth)
+    {
+        if (_buyUI is { Object.IsDoomed: false })
+            _buyUI.Reopen(name, gold, desc, onOk, onCancel);
+        else
+            _buyUI = BuyUI.CreateBuyUI(root, root, name, gold, desc, onOk, onCancel, depth);
+    }
+
+    public static SceneObject Instantiate(SceneObject parent, string pathName) =>
+        Instantiate(parent, voResources.Require<SceneObject>(Windows.Bundle, pathName));
+
+    public static SceneObject Instantiate(SceneObject parent, SceneObject template)
+    {
+        var child = template.Copy();
+        child.Layer = parent.Layer;
+        child.ResetPlacement();
+        child.SetParent(parent);
+        return child;
+    }
+
+    public static bool HoveredOnGUI() => Interface.WidgetAt(Interface.Pointer) is not null;
+
+    /// <summary>Whether the pointer is over a widget that is not on the canvas.</summary>
+    public static bool HoveredOnGUI2() => Interface.HoveredTier is not (null or Tier.BySibling);
+
+    public static bool HoveredOnGUI3() => Interface.Hovered is not null;
+
+    public static void SetDefaultReturn(SceneObject receiver) => Interface.FallThrough = receiver;
+}
+
+/// <summary>The canvas's pointer test.</summary>
+public static class voCanvasUtiles
+{
+    public static bool IsPointerOverUIObject() => Interface.HoveredTier == Tier.BySibling;
+}
+
+/// <summary>Wraps texts in colour mark-up.</summary>
+public static class WidgetConstColor
+{
+    public const string Color_Green = "25da13";
+    public const string Color_Red = "ff0000";
+
+    public static string Format(string colour, object value) => string.Format("[{0}]{1}[-]", colour, value);
+
+    public static string Format(string colour, params object[] args) => Format(colour, string.Concat(args));
+}

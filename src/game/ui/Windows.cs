@@ -1,0 +1,34 @@
+namespace Lexivo.Game;
+
+/// <summary>What every window's factory and animation have in common.</summary>
+public static class Windows
+{
+    public const string Bundle = "ui";
+
+    /// <summary>The animator integer that selects a window's, character's or monster's state.</summary>
+    public const string AnimationParameter = "eAnimation";
+
+    /// <summary>The texts of the events that end the opening and the closing clip.</summary>
+    public const string Opened = "open", Closed = "close";
+
+    public static SceneObject? UIRoot => Scenes.FindTagged(Tag.UIRoot);
+    public static SceneObject? UICanvas => Scenes.FindTagged(Tag.UICanvas);
+
+    /// <summary>Shows a copy of a window template under a parent, or without one above both roots.</summary>
+    public static T Create<T>(string path, SceneObject? parent) where T : Component
+    {
+        var window = voResources.Require<SceneObject>(Bundle, path).Clone(parent);
+        window.SetActive(true);
+        return window.Require<T>();
+    }
+
+    /// <summary>Gold and diamonds: thousands grouped, and never fewer than two digits.</summary>
+    public static string Amount(long amount) => string.Format(App.Locale, "{0:0,0}", amount);
+
+    extension(Animator animator)
+    {
+        public void PlayOpen() => animator.Play("Open");
+
+        public void PlayClose() => animator.Play("Close");
+    }
+}

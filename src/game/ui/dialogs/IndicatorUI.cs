@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Lexivo.Game;
+
+/// <summary>The loading indicator, with an optional percentage and description.</summary>
+public sealed class IndicatorUI : Component
+{
+    const int BoardDepth = 9;
+
+    public required SceneObject _icon;
+    public required Label _percent;
+    public required Label _desc;
+    public required SceneObject _text;
+
+    static SceneObject? _instance;
+
+    public static SceneObject? Instance => _instance is { IsDoomed: false } ? _instance : null;
+
+    public SceneObject? _root => Object.Parent;
+    public SceneObject? _parent => Object.Parent;
+
+    /// <summary>Null in a scene without an interface root. It takes the place of an indicator that is still up.</summary>
+    public static IndicatorUI? CreateIndicatorUI(Vector3 localPosition = default, bool textActive = false)
+    {
+        if (Windows.UIRoot is not { } root)
+            return null;
+
+        Instance?.Destroy();
+        voWidgetUtils.OpenBlackboard(root, BoardDepth, 1, localPosition);
+        var indicator = Windows.Create<IndicatorUI>("UI/Common/IndicatorUI", root);
+        indicator.SetLocalPosition(localPosition);
+        indicator.SetText("00%");
+        indicator.SetActiveDesc(false);
+        indicator.SetActivePercent(textActive);
+        indicator._text.SetActive(textActive);
+        _instance = indicator.Object;
+        return indicator;
+    }
+
+    public static void DestoryUI()
+    {
+        if (Instance is not { } indicator)
+            return;
+
+        voWidgetUtils.SetActiveBlackboard(false);
+        indicator.Destroy();
+    }
+
+    public void SetProgress(float fraction) =>
+        SetText(fraction == 0 ? "0%" : (fraction * 100).ToString("0#", CultureInfo.InvariantCulture) + "%");
+
+    public void SetText(string text) => _percent.Text = text;
+
+    public void SetDesc(string text) => _desc.Text = text;
+
+    public void SetActivePercent(bool active) => _percent.Object.SetActive(active);
+
+    public void SetActiveDesc(bool active) => _desc.Object.SetActive(active);
+
+    public void SetLocalPosition(Vector3 position) => Object.LocalPosition = position;
+}
