@@ -6,7 +6,11 @@ namespace Lexivo.Desktop;
 sealed class GlyphAtlas(Batch batch)
 {
     const int Side = 2048;
-    const int Margin = 2;
+    const int Margin = 3;
+
+    /// <summary>The part of the margin that is not drawn, since a pixel on the edge of a quad reads a little beyond it.</summary>
+    const float Guard = 1.5f;
+
     const int LargestSize = 256;
 
     readonly Dictionary<(Glyph, int, float), Cell> _cells = [];
@@ -54,9 +58,9 @@ sealed class GlyphAtlas(Batch batch)
         var (x, y) = Reserve(bounds.Width, bounds.Height);
         Surface.Write(x, y, bounds.Width, bounds.Height, bitmap.GetPixelSpan());
 
-        // The cell stops short of its neighbours' pixels, and lies upside down as Skia drew it.
-        var area = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height).Inset(0.5f);
-        var part = new Rect(x + 0.5f, y + bounds.Height - 0.5f, bounds.Width - 1, 1 - bounds.Height);
+        // The cell lies upside down as Skia drew it.
+        var area = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height).Inset(Guard);
+        var part = new Rect(x + Guard, y + bounds.Height - Guard, bounds.Width - 2 * Guard, 2 * Guard - bounds.Height);
         return new(new(area.Min / size, area.Max / size), new(part.Min / Side, part.Max / Side));
     }
 
