@@ -9,7 +9,8 @@ static class DataFolder
     const long LargestLog = 2_000_000;
 
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lexivo");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Lexivo");
 
     /// <summary>Makes the folder if need be and returns its full path.</summary>
     /// <exception cref="StartFailure">Nothing can be written there.</exception>
@@ -31,7 +32,8 @@ static class DataFolder
     public static ILoggerFactory OpenLog(string folder)
     {
         var file = new LoggerConfiguration().WriteTo.File(
-            Path.Combine(folder, "lexivo.log"), shared: true, fileSizeLimitBytes: LargestLog, rollOnFileSizeLimit: true, retainedFileCountLimit: 2);
+            Path.Combine(folder, "lexivo.log"),
+            shared: true, fileSizeLimitBytes: LargestLog, rollOnFileSizeLimit: true, retainedFileCountLimit: 2);
         return LoggerFactory.Create(logging => logging.AddSerilog(file.CreateLogger(), dispose: true));
     }
 }

@@ -23,8 +23,11 @@ public sealed class BadStartTests : IDisposable
 
         File.WriteAllText(Path.Combine(_data.FullName, "file"), "");
         string[] game = ["dotnet", typeof(GameWindow).Assembly.Location, "--data", Path.Combine(_data.FullName, folder)];
-        using var process = Process.Start(
-            new ProcessStartInfo(launcher[0], [.. launcher[1..], .. game]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var process = Process.Start(new ProcessStartInfo(launcher[0], [.. launcher[1..], .. game])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         try
         {
             await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(60));

@@ -32,7 +32,8 @@ readonly struct Viewpoint
         var planes = Matrix4x4.Transpose(node.ToWorld * ToClip);
         var (center, extent) = (new Vector4((min + max) / 2, 1), new Vector4((max - min) / 2, 0));
         var w = planes.W * Spare;
-        return Reaches(w + planes.X) && Reaches(w - planes.X) && Reaches(w + planes.Y) && Reaches(w - planes.Y) && Reaches(w + planes.Z);
+        return Reaches(w + planes.X) && Reaches(w - planes.X) && Reaches(w + planes.Y) && Reaches(w - planes.Y)
+            && Reaches(w + planes.Z);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extent) >= 0;
     }

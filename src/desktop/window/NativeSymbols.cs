@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Lexivo.Desktop;
 
@@ -7,6 +8,15 @@ namespace Lexivo.Desktop;
 static class NativeSymbols
 {
     const string Exported = "InitWindow";
+
+    // The layout of a 64-bit ELF file.
+    const int SectionsAt = 0x28;
+    const int SectionCountAt = 0x3C;
+    const int SectionKindAt = 0x04;
+    const int SectionStartAt = 0x18;
+    const int SectionLengthAt = 0x20;
+    const int SectionNamesAt = 0x28;
+    const int SymbolValueAt = 0x08;
     const int SymbolTable = 2;
     const int SectionSize = 64;
     const int SymbolSize = 24;
@@ -31,18 +41,20 @@ static class NativeSymbols
     static IEnumerable<(string Name, nint Offset)> ReadElf(byte[] file)
     {
         int Number(int at) => BitConverter.ToInt32(file, at);
-        int Section(int index) => Number(0x28) + index * SectionSize;
+        int Section(int index) => Number(SectionsAt) + index * SectionSize;
 
-        foreach (var section in Enumerable.Range(0, BitConverter.ToUInt16(file, 0x3C)).Select(Section))
+        foreach (var section in Enumerable.Range(0, BitConverter.ToUInt16(file, SectionCountAt)).Select(Section))
         {
-            if (Number(section + 0x04) != SymbolTable)
+            if (Number(section + SectionKindAt) != SymbolTable)
                 continue;
 
-            var (first, length, names) = (Number(section + 0x18), Number(section + 0x20), Number(Section(Number(section + 0x28)) + 0x18));
+            var (first, length) = (Number(section + SectionStartAt), Number(section + SectionLengthAt));
+            var names = Number(Section(Number(section + SectionNamesAt)) + SectionStartAt);
             for (var symbol = first; symbol < first + length; symbol += SymbolSize)
             {
                 var name = names + Number(symbol);
-                yield return (System.Text.Encoding.ASCII.GetString(file, name, Array.IndexOf(file, (byte)0, name) - name), Number(symbol + 8));
+                var end = Array.IndexOf(file, (byte)0, name);
+                yield return (Encoding.ASCII.GetString(file, name, end - name), Number(symbol + SymbolValueAt));
             }
         }
     }

@@ -8,7 +8,8 @@ public sealed partial class Mesh
     /// <summary>Lies in the xy plane with a whole texture, seen from both sides, and has neither shade nor outline.</summary>
     public static Mesh Quad(float width = 1, float height = 1)
     {
-        var front = Grid(2, 2, (x, y) => new(new((x - 0.5f) * width, (y - 0.5f) * height, 0), default, new(x, y), Color.White, default));
+        var front = Grid(2, 2, (x, y) =>
+            new(new((x - 0.5f) * width, (y - 0.5f) * height, 0), default, new(x, y), Color.White, default));
         return Merge(front, front.Scaled(1, 1, -1));
     }
 

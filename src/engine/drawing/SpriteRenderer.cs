@@ -41,7 +41,8 @@ public sealed class SpriteRenderer : FlatRenderer
         }
         else
         {
-            Shown?.Draw(painter, new(area.Min * PixelsPerUnit, area.Max * PixelsPerUnit), tint, Matrix3x2.CreateScale(1 / PixelsPerUnit));
+            var pixels = new Rect(area.Min * PixelsPerUnit, area.Max * PixelsPerUnit);
+            Shown?.Draw(painter, pixels, tint, Matrix3x2.CreateScale(1 / PixelsPerUnit));
         }
     }
 }
