@@ -8,7 +8,7 @@ public sealed class NetworkClientTests : IDisposable
 
     voNetworkManager Client => _world.Client;
 
-    bool GaveUp => _world.LogLines.Contains(voNetworkManager.UnstableNetworkMessage);
+    bool GaveUp => Scenes.Find<PopupMessageUI>()?._desc.Text == voNetworkManager.UnstableNetworkMessage;
 
     public void Dispose() => _world.Dispose();
 
@@ -89,11 +89,16 @@ public sealed class NetworkClientTests : IDisposable
 
         link.News.Enqueue(new(LinkChange.Lost));
         _world.Wait(7.5f);
-        Assert.False(GaveUp);
+        Assert.Equal((false, !comesBack), (GaveUp, IndicatorUI.Instance is not null));
         _world.Wait(5);
 
         Assert.Equal(("Login", comesBack, !comesBack, links), (Scenes.Current, Client.IsOpen(), GaveUp, _world.Links.Count));
         Assert.Equal((null, null), (Client.onNetworkEnd, Client.onNetworkEndParam));
+        Assert.Null(IndicatorUI.Instance);
+
+        Scenes.Find<PopupMessageUI>()?.OnOk();
+        _world.Wait(1);
+        Assert.Equal(!comesBack, App.IsQuitting);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Lexivo.Content;
+
 namespace Lexivo.Tests;
 
 /// <summary>The network client alone in a world of empty scenes, on a network whose every link the test can see.</summary>
@@ -8,6 +10,7 @@ public sealed class NetworkWorld : TestWorld, INetwork
     public NetworkWorld() : base(EmptyScenes())
     {
         Host.Provide<INetwork>(this);
+        Kit.UIRoot().Spawn();
         new SceneObject("Loader").Spawn().Add<SceneManager_LEXIVO>();
         Client._targetURL = eTargetUrl.VELDRANOTH;
         Client._remoteServerURL = ServerUrl;
@@ -40,7 +43,10 @@ public sealed class NetworkWorld : TestWorld, INetwork
     static Catalog EmptyScenes()
     {
         var catalog = new Catalog();
-        catalog.AddScene("Login", () => []);
+        new Look().AddTo(catalog);
+        new AudioPack().AddTo(catalog);
+        new DialogTemplates().AddTo(catalog);
+        catalog.AddScene("Login", () => [Kit.UIRoot()]);
         return catalog;
     }
 

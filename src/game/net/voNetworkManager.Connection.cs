@@ -29,12 +29,14 @@ public sealed partial class voNetworkManager
     /// <summary>Tries to connect a few times, then runs <paramref name="action"/> or gives up with the final message.</summary>
     public IEnumerator Reconnect(Action? action)
     {
+        IndicatorUI.CreateIndicatorUI();
         for (var attempts = 0; !IsOpen() && attempts <= _reconnectCount; attempts++)
         {
             OpenSocket(_remoteServerURL);
             yield return Wait.Seconds(AttemptSeconds);
         }
 
+        IndicatorUI.DestoryUI();
         if (IsOpen())
             action?.Invoke();
         else
@@ -64,6 +66,16 @@ public sealed partial class voNetworkManager
     {
         Scenes.Loaded -= NetworkReconnect;
         voRoutineHost.StartRoutine(Reconnect(null));
+    }
+
+    /// <summary>Nothing to do: whoever waits for the connection asks <see cref="IsOpen"/>.</summary>
+    public void OnServerConnect()
+    {
+    }
+
+    /// <summary>Nothing to do: an attempt that failed is simply not open when its wait ends.</summary>
+    public void OnServerError()
+    {
     }
 
     /// <summary>Clears the game world and leads the player back to signing in; screens also call it to sign out.</summary>
@@ -96,5 +108,5 @@ public sealed partial class voNetworkManager
         onNetworkEndParam = null;
     }
 
-    static void GiveUp() => Log.Warning(UnstableNetworkMessage);
+    static void GiveUp() => voWidgetUtils.OpenPopupMessage(UnstableNetworkMessage, okAction: App.Quit);
 }

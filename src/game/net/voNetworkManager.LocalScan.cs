@@ -11,10 +11,12 @@ public sealed partial class voNetworkManager
     public IEnumerator ConnectLocalServer()
     {
         _remoteServerURL = LocalServerTemplate;
+        var indicator = IndicatorUI.CreateIndicatorUI(textActive: true);
         var found = false;
         foreach (var address in LocalCandidates())
         {
             _localServerIP = address;
+            indicator.OrNull()?.SetText("Try to Connect with " + address);
             OpenSocket(AtLocalServer(LocalServerTemplate));
             yield return Wait.Seconds(ProbeSeconds);
 
@@ -35,13 +37,14 @@ public sealed partial class voNetworkManager
 
         _assetBundleURL = AtLocalServer(_assetBundleURL);
         NextScene();
+        IndicatorUI.DestoryUI();
     }
 
     static IEnumerable<string> LocalCandidates()
     {
         if (voEngineUtils.GetRegistry(LocalServerSetting, "") is { Length: > 0 } stored)
             yield return stored;
-        if (Network.LocalAddress is not { } own)
+        if (Network.LocalAddress is not { Length: > 0 } own)
             yield break;
 
         var prefix = own[..(own.LastIndexOf('.') + 1)];

@@ -13,7 +13,9 @@ public sealed partial class voNetworkManager
     public void Initialize(string uri)
     {
         _socketManager = new(Network, uri);
+        _socketManager.Connected += OnServerConnect;
         _socketManager.Disconnected += OnServerDisconnect;
+        _socketManager.Failed += OnServerError;
         RegisterHandlers(_socketManager);
         World.Service<Exchange>().Serve(_socketManager);
     }

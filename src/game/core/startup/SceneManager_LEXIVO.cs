@@ -3,6 +3,8 @@ namespace Lexivo.Game;
 /// <summary>The loader that every scene change goes through. The boot scene brings it, and it outlives that scene.</summary>
 public sealed class SceneManager_LEXIVO : Component
 {
+    static readonly Vector3 IndicatorPosition = new(0, 0, -500);
+
     static SceneManager_LEXIVO? _instace;
 
     SceneLoad? async;
@@ -32,10 +34,17 @@ public sealed class SceneManager_LEXIVO : Component
     IEnumerator ShowProgress(SceneLoad? load)
     {
         async = load;
-        do
+        var indicator = IndicatorUI.CreateIndicatorUI(IndicatorPosition, textActive: true);
+        indicator?.SetProgress(0);
+        yield return Wait.EndOfFrame;
+        while (load is { IsDone: false })
         {
+            indicator.OrNull()?.SetProgress(load.Progress);
             yield return Wait.EndOfFrame;
         }
-        while (load is { IsDone: false });
+
+        // Ours usually goes with the old scene, and the new scene may have put up one of its own by now.
+        if (indicator.Exists() && IndicatorUI.Instance == indicator.Object)
+            IndicatorUI.DestoryUI();
     }
 }
