@@ -1,0 +1,45 @@
+namespace Lexivo.Content;
+
+/// <summary>Every hero and monster, with its animations and its portrait.</summary>
+public sealed class FigurePack : IContentPack
+{
+    public const string HeroFolder = "Model/Prefabs/Avatar/";
+    public const string MonsterFolder = "Model/Prefabs/Monster/";
+
+    const string FieldClips = "Fsm/AnimatorController/Field/Character/Override/Field_";
+    const string ClassClips = "Fsm/AnimatorController/ClassMode/Override/ClassMode_";
+    const string GaitClips = "Fsm/AnimatorController/Field/Monster/";
+
+    /// <summary>Portraits are seen from the side that a figure shows while it heads right.</summary>
+    const float PortraitYaw = -12;
+
+    public void AddTo(Catalog catalog)
+    {
+        AddHero(catalog, "Wizard_001", Heroes.Wizard, HeroClips.Cast);
+        AddHero(catalog, "Knight_001", Heroes.Knight, HeroClips.Swing);
+        AddHero(catalog, "Vegabond", Heroes.Wizard, HeroClips.Shoot);
+        AddHero(catalog, "Architect_001", Heroes.Knight, HeroClips.Swing);
+        AddHero(catalog, "Kitty_001", Heroes.Wizard, HeroClips.Cast);
+        AddHero(catalog, "Astronaut_001", Heroes.Knight, HeroClips.Shoot);
+
+        foreach (var gait in Enum.GetValues<Gait>())
+            catalog.Add(GaitClips + gait, () => MonsterClips.For(gait));
+        foreach (var name in "Sproutling Buzzby Shroomy Swirly Pinchy Twinkle Inky Puffy Waddle Snowbo Hoot Yeti Dragon".Split(' '))
+            AddMonster(catalog, name, Monsters.Sproutling);
+    }
+
+    static void AddHero(Catalog catalog, string prefab, Func<Hero> describe, Func<Clip> attack)
+    {
+        var kind = prefab.Split('_')[0];
+        catalog.Add(FieldClips + kind, () => HeroClips.Field(attack()));
+        catalog.Add(ClassClips + kind, () => HeroClips.EmptyHanded(attack()));
+        catalog.Add(HeroFolder + prefab, () => describe().Build(Resources.Require<AnimatorController>(FieldClips + kind)));
+        catalog.Add($"{Sprite.Folder}Hero_{kind}", () => Portrait.Of(HeroFolder + prefab, new(new(0, 0.93f, 0), 0.52f, PortraitYaw)));
+    }
+
+    static void AddMonster(Catalog catalog, string name, Func<Monster> describe)
+    {
+        catalog.Add(MonsterFolder + name, () => describe().Build(gait => Resources.Require<AnimatorController>(GaitClips + gait)));
+        catalog.Add($"{Sprite.Folder}Monster_{name}", () => Portrait.Of(MonsterFolder + name, describe().Framing with { Yaw = PortraitYaw }));
+    }
+}

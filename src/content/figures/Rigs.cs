@@ -1,0 +1,43 @@
+using static Lexivo.Content.Clay;
+
+namespace Lexivo.Content;
+
+/// <summary>
+/// The roots of heroes and monsters: the components that make a figure live in a map, and the order of children that the
+/// game relies on. Neither has a "root" joint, so effects are placed from the model itself, which is never turned.
+/// </summary>
+public static class Rigs
+{
+    /// <summary>The turn at which a figure heads right with its face still in view.</summary>
+    public const float SideAngle = 150;
+
+    const float HeroHeight = 1.2f;
+    const float HeroRadius = 0.3f;
+    const float PreviewAngle = 165;
+
+    /// <summary>The way to the foe, in the space of a body that stands at <see cref="SideAngle"/>.</summary>
+    public static readonly Vector3 Ahead = Quaternion.Euler(0, -SideAngle, 0) * Vector3.Right;
+
+    /// <summary>Exactly three children: the mini-games append theirs after these, and remove them by index.</summary>
+    public static SceneObject Hero(SceneObject figure, AnimatorController clips, SceneObject sounds) =>
+        new SceneObject("Hero", new GraphOwner(), new voVolariBridge { _category = eCategory.Avatar })
+            .Holding(Body(figure, clips).Holding(sounds), PreviewPose(scale: 1), Shadow(HeroRadius * 1.15f));
+
+    /// <summary>A map makes it a placed monster by setting its bridge's category.</summary>
+    public static SceneObject Monster(SceneObject figure, AnimatorController clips, SceneObject sounds, float height, float radius) =>
+        new SceneObject("Monster", new GraphOwner(), new voVolariBridge { _category = eCategory.None })
+            .Holding(Body(figure, clips), sounds, PreviewPose(MathF.Min(1.2f, HeroHeight / height)), Shadow(radius));
+
+    static SceneObject Body(SceneObject figure, AnimatorController clips) =>
+        new SceneObject("Body", new Animator { Controller = clips }).Turned(0, SideAngle, 0).Holding(figure);
+
+    /// <summary>The placement that a preview window gives the body, for a camera that looks along z.</summary>
+    static SceneObject PreviewPose(float scale) => new SceneObject("UIOffset").Turned(0, PreviewAngle, 0).Scaled(scale);
+
+    // A lens rather than a disc, so that it shows from the side as well as from above.
+    static SceneObject Shadow(float radius) => new("Shadow", new MeshRenderer
+    {
+        Mesh = Ball(Palette.Ink.Faded(0.2f), 20, 3.6f, 20).WithoutOutline().Scaled(radius / 20),
+        Material = { Shading = Shading.Unlit },
+    });
+}
