@@ -21,12 +21,23 @@ public static class Rigs
     /// <summary>Exactly three children: the mini-games append theirs after these, and remove them by index.</summary>
     public static SceneObject Hero(SceneObject figure, AnimatorController clips, SceneObject sounds) =>
         new SceneObject("Hero", new GraphOwner(), new voVolariBridge { _category = eCategory.Avatar })
+            .With(Controller(HeroHeight, HeroRadius), new RigidBody { IsKinematic = true, UseGravity = false })
             .Holding(Body(figure, clips).Holding(sounds), PreviewPose(scale: 1), Shadow(HeroRadius * 1.15f));
 
     /// <summary>A map makes it a placed monster by setting its bridge's category.</summary>
     public static SceneObject Monster(SceneObject figure, AnimatorController clips, SceneObject sounds, float height, float radius) =>
         new SceneObject("Monster", new GraphOwner(), new voVolariBridge { _category = eCategory.None })
+            .With(Controller(height, radius))
             .Holding(Body(figure, clips), sounds, PreviewPose(MathF.Min(1.2f, HeroHeight / height)), Shadow(radius));
+
+    /// <summary>It is the figure's capsule collider too.</summary>
+    static CharacterController Controller(float height, float radius)
+    {
+        var controller = new CharacterController();
+        controller.Center += Vector3.Up * (height - controller.Height) / 2;
+        (controller.Height, controller.Radius) = (height, radius);
+        return controller;
+    }
 
     static SceneObject Body(SceneObject figure, AnimatorController clips) =>
         new SceneObject("Body", new Animator { Controller = clips }).Turned(0, SideAngle, 0).Holding(figure);
