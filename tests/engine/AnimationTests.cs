@@ -62,7 +62,8 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void AnOverriddenStateIsReachedByATransitionAndCanBeScrubbed()
     {
-        var figure = Spawn(Figure.Overriding(("Sit", new Clip("Float", 1).On("Leg", Ease.Linear).MoveY(0, 8))), out var animator, out _);
+        var floating = new Clip("Float", 1).On("Leg", Ease.Linear).MoveY(0, 8);
+        var figure = Spawn(Figure.Overriding(("Sit", floating)), out var animator, out _);
         animator.SetBool("tired", true);
         _world.Step();
         Assert.Equal("Float", animator.CurrentClip!.Name);
@@ -89,6 +90,21 @@ public sealed class AnimationTests : IDisposable
         mover.Destroy();
         _world.Wait(1);
         Assert.Equal(["Tuesday"], listener.Heard);
+    }
+
+    [Fact]
+    public void AuthoredPlayersStartAgainWheneverTheyAreShown()
+    {
+        var spin = new Clip("Spin", 1, loops: true).TurnZ(0, 360);
+        var pulse = new TweenScale { From = Vector3.One, To = new(3), Duration = 1, Style = TweenStyle.PingPong };
+        var star = new SceneObject("Star", new ClipPlayer { Clip = spin }, pulse).Clone();
+        _world.Step(75);
+        Assert.Equal(90, star.LocalAngles.Z, 0.1f);
+        Assert.Equal(2.5f, star.LocalScale.X, 0.01f);
+
+        star.SetActive(false);
+        star.SetActive(true);
+        Assert.Equal((Quaternion.Identity, Vector3.One), (star.LocalRotation, star.LocalScale));
     }
 
     static SceneObject Spawn(AnimatorController controller, out Animator animator, out Listener listener) =>

@@ -115,7 +115,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ABodyLandsJumpsAndFallsWhenItsFloorGoes()
+    public void ABodyLandsJumpsReportsItsFloorToANewMasterAndFallsWhenItsFloorGoes()
     {
         new SceneObject("Body", new CapsuleCollider { Center = Vector3.UnitY }, new RigidBody { Mass = 3 }, new Ear())
             .At(0, 2).Spawn().Keep(out RigidBody body).Keep(out Ear ear);
@@ -128,10 +128,12 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(2, body.Position.Y, 0.1f);
 
         _world.Wait(1);
+        body.IsKinematic = false;
+        _world.Wait(0.1f);
         _floor.SetActive(false);
         _world.Wait(1);
         Assert.InRange(body.Position.Y, -5.2f, -4.6f);
-        Assert.Equal(["touch Floor", "part Floor", "touch Floor", "part Floor"], ear.Heard);
+        Assert.Equal(["touch Floor", "part Floor", "touch Floor", "touch Floor", "part Floor"], ear.Heard);
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class Animator : Playback
 
     public void SetInteger(string parameter, int value)
     {
-        _selectionChanged |= parameter == Controller?.Selector && !(_parameters.TryGetValue(parameter, out var old) && old == value);
+        var isNew = !_parameters.TryGetValue(parameter, out var old) || old != value;
+        _selectionChanged |= isNew && parameter == Controller?.Selector;
         _parameters[parameter] = value;
     }
 

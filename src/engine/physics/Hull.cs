@@ -89,9 +89,9 @@ readonly record struct Hull(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, Vec
     Gap? GapToEdge(in Hull other)
     {
         var (here, there) = (this with { Center = default, Radius = 0 }, other with { Center = other.Center - Center, Radius = 0 });
-        return NarrowPhase.Distance(here, there, JQuaternion.Identity, JVector.Zero, out _, out var point, out var towards, out var width)
-            ? new(width, -(Vector3)towards, Center + (Vector3)point)
-            : null;
+        var isApart = NarrowPhase.Distance(
+            here, there, JQuaternion.Identity, JVector.Zero, out _, out var point, out var towards, out var width);
+        return isApart ? new(width, -(Vector3)towards, Center + (Vector3)point) : null;
     }
 
     /// <summary>The way out of a deep overlap: a short one, rather upwards, and in depth only as a last resort.</summary>

@@ -44,9 +44,7 @@ sealed class Mover
 
         Depenetrate();
         var climbed = Walk(motion with { Y = 0 }, step);
-        if (_isRising)
-            Slide(new(0, motion.Y, 0));
-        else if (!Land(MathF.Max(-motion.Y, motion.Y < 0 || climbed ? step : 0) + 2 * Skin))
+        if (_isRising || !Land(MathF.Max(-motion.Y, motion.Y < 0 || climbed ? step : 0) + 2 * Skin))
             Slide(new(0, motion.Y, 0));
     }
 
