@@ -34,6 +34,7 @@ public static class AssetFormats
         {
             ".png" or ".jpg" or ".jpeg" => Picture.Open(bytes),
             ".wav" or ".ogg" => AudioClip.Decode(bytes),
+            ".bundles" => new AssetBundleManifest(bytes),
             _ => new TextAsset(bytes),
         };
         asset?.Name = Path.GetFileNameWithoutExtension(fileName);

@@ -10,7 +10,7 @@ public static class voResources
 
     /// <summary>Null when there is no such asset. <paramref name="ext"/> plays no part.</summary>
     public static T? Load<T>(string bundleName, string path, string? ext = null) where T : Destroyable =>
-        Resources.Load<T>(path);
+        voAssetBundleManager.LoadAsset<T>(bundleName, Path.GetFileNameWithoutExtension(path)) ?? Resources.Load<T>(path);
 
     /// <summary>An asset that the game cannot do without.</summary>
     public static T Require<T>(string bundleName, string path) where T : Destroyable =>

@@ -59,6 +59,9 @@ public sealed class voAudioManager : voManager<voAudioManager>
 
     public void Add(SceneObject? owner, SceneObject? parent, SceneObject audioObject)
     {
+        // The pool may have taken the object back and handed it out again while it was still listed here.
+        _listAudio.RemoveAll(element => element._audioObject == audioObject);
+
         var source = audioObject.Require<AudioSource>();
         _listAudio.Add(new(owner, parent ?? owner, audioObject, source, Time.Now, source.Volume));
         source.Play();

@@ -73,6 +73,23 @@ public static class voDebug
     public static void LogError(eKey key, Destroyable? context, string message, params object?[] args) =>
         KeepAbout(Fault, key, context, message, args);
 
+    /// <summary>Shows a line in the scene for some seconds, in a development build only.</summary>
+    public static void DrawLine(Vector3 start, Vector3 end, Color color, float duration = 0)
+    {
+        const float Radius = 0.02f;
+        if (!isDebugBuild || start == end)
+            return;
+
+        var mesh = Mesh.Tube([start, end], Radius);
+        new SceneObject("Line", new MeshRenderer { Mesh = mesh, Color = color, Material = { Shading = Shading.Unlit } })
+            .Spawn()
+            .Destroy(duration);
+        mesh.Destroy(duration);
+    }
+
+    public static void DrawRay(Vector3 start, Vector3 direction, Color color, float duration = 0) =>
+        DrawLine(start, start + direction, color, duration);
+
     public static void Assert(bool condition)
     {
         if (!condition)

@@ -58,6 +58,16 @@ public static partial class voGameUtils
         Vector3 start, Vector3 end, float duration, Action<Vector3>? onUpdate, Action<Vector3>? onComplete = null) =>
         voRoutineHost.StartRoutine(Blend(start, end, duration, Vector3.Lerp, onUpdate, onComplete));
 
+    /// <summary>Slides an object between two local positions, and then calls a method of the target's components by name.</summary>
+    public static void Move(
+        SceneObject mover, Vector3 start, Vector3 end, float duration, SceneObject? completeTarget = null, string onComplate = "")
+    {
+        mover.LocalPosition = start;
+        var tween = Tween.Move(mover, end, duration).Eased(Ease.Linear);
+        if (completeTarget is not null)
+            tween.Then(completeTarget, onComplate);
+    }
+
     /// <summary>Reports <paramref name="count"/> down to 1, a second apart, and completes a second after that.</summary>
     public static Routine CountDown(int count, Action<int>? onUpdate, Action? onComplete)
     {
