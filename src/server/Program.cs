@@ -42,7 +42,12 @@ static class Program
         if (!Uri.TryCreate(given.GetValue(Listen), UriKind.Absolute, out var listen) || listen.Scheme != Uri.UriSchemeHttp)
             return Fail($"--listen needs an address such as {new ServerSettings().Listen.OriginalString}");
 
-        var settings = new ServerSettings { Listen = listen, DataFolder = given.GetValue(Data), Teachers = given.GetValue(Teacher) ?? [] };
+        var settings = new ServerSettings
+        {
+            Listen = listen,
+            DataFolder = given.GetValue(Data),
+            Teachers = given.GetValue(Teacher) ?? [],
+        };
         using var logs = LoggerFactory.Create(builder => builder.AddSimpleConsole(console => console.SingleLine = true));
         try
         {

@@ -43,7 +43,9 @@ public sealed class NetworkClientTests : IDisposable
     [Fact]
     public void Every_handler_belongs_to_an_event_and_takes_its_record()
     {
-        var events = ToClient.All.Where(each => voNetworkManager.HandlerOf(each) is not null).ToDictionary(each => voNetworkManager.HandlerOf(each)!);
+        var events = ToClient.All
+            .Where(each => voNetworkManager.HandlerOf(each) is not null)
+            .ToDictionary(each => voNetworkManager.HandlerOf(each)!);
         var methods = typeof(voNetworkManager).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
         Assert.All(methods.Where(method => method.Name.StartsWith("Handle")), handler =>

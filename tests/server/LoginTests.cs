@@ -48,7 +48,8 @@ public sealed class LoginTests : IDisposable
         var leo = _server.Connect();
         leo.Send(ToServer.REQ_CS_USER_LOGIN, new() { id = "leo", pw = "pw", productkey = -1 }).Expect(ToClient.NTF_SC_NICK_MAKE);
 
-        Assert.Equal(allowed, leo.Send(ToServer.REQ_CS_NICKNAME_COMPARE, new() { NICKNAME = nick }).Expect(ToClient.RES_SC_NICKNAME_COMPARE).TF);
+        leo.Send(ToServer.REQ_CS_NICKNAME_COMPARE, new() { NICKNAME = nick });
+        Assert.Equal(allowed, leo.Expect(ToClient.RES_SC_NICKNAME_COMPARE).TF);
         Assert.Equal(allowed, SetNickname(leo, nick));
         Assert.Equal(!allowed, SetNickname(leo, "Second"));
     }

@@ -100,7 +100,9 @@ public sealed partial class voNetworkManager
     {
         voObjectPool.Instance?.Clear();
         voEntityManager.Instance?.Clear();
+        voFxManager.Instance?.Clear();
         voAudioManager.Instance?.Clear();
+        voInputManager.Instance?.Clear();
         Clear();
 
         // No reply will come for these, and the next sign-in's reply must not run them.

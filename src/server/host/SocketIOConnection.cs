@@ -40,9 +40,14 @@ sealed class SocketIOConnection(WebSocket socket, bool isLocal, RulesThread rule
     {
         using var stop = new CancellationTokenSource();
         using var pings = new Timer(_ => Queue(Ping), null, PingInterval, PingInterval);
-        Queue(Open + $$"""
-            {"sid":"{{_id}}","upgrades":[],"pingInterval":{{PingInterval}},"pingTimeout":{{PingTimeout}},"maxPayload":{{LongestMessage}}}
-            """);
+        Queue(Open + Json.Serialize(new Dictionary<string, object>
+        {
+            ["sid"] = _id,
+            ["upgrades"] = Array.Empty<string>(),
+            ["pingInterval"] = PingInterval,
+            ["pingTimeout"] = PingTimeout,
+            ["maxPayload"] = LongestMessage,
+        }));
 
         Task[] both = [Quietly(WriteAsync(stop.Token)), Quietly(ReadAsync(stop.Token))];
         await Task.WhenAny(both);

@@ -69,7 +69,9 @@ sealed class SocketIOLink : IServerLink
         if (url.AbsolutePath.TrimEnd('/') is { Length: > 0 } path)
             options.Path = path;
         var client = new SocketIO(
-            new Uri(url.GetLeftPart(UriPartial.Authority)), options, services => services.AddSingleton<IWebSocketClientAdapter>(frames));
+            new Uri(url.GetLeftPart(UriPartial.Authority)),
+            options,
+            services => services.AddSingleton<IWebSocketClientAdapter>(frames));
         client.OnAny(Receive);
         client.OnDisconnected += (_, _) => _unsent.Writer.TryComplete();
         return client;
