@@ -109,6 +109,10 @@ public static partial class Kit
     {
         control.Face = face.Named("Face");
         var size = SizeOf(face);
-        return Area(size.X, size.Y, face).Named(control.GetType().Name).Solid().With(control);
+        return Area(size.X, size.Y, face).Named(control.GetType().Name).Solid()
+            .With(ButtonAudio("ui_click", voUIButtonAudio.Trigger.OnClick), ButtonAudio("ui_hover", voUIButtonAudio.Trigger.OnMouseOver), control);
     }
+
+    static voUIButtonAudio ButtonAudio(string sound, voUIButtonAudio.Trigger trigger) =>
+        new() { _audioPrefab = Resources.Require<SceneObject>(voAudioManager.SoundFolder + sound), _trigger = trigger };
 }

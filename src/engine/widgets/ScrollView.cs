@@ -18,8 +18,8 @@ public sealed class ScrollView : Widget, IPointerListener
     /// <summary>Room left before the first and after the last thing in the content.</summary>
     public float Padding { get; set; } = 8;
 
-    /// <summary>The content springs back when it is moved past its ends.</summary>
-    public bool Restricted { get; set; } = true;
+    /// <summary>The ends of the content that do not stop it, because its owner will put more there.</summary>
+    public (bool Start, bool End) OpenEnds { get; set; }
 
     /// <summary>Content that fits sits in the middle instead of at the start.</summary>
     public bool CentersShortContent { get; set; }
@@ -77,10 +77,11 @@ public sealed class ScrollView : Widget, IPointerListener
         if (_isHeld)
             return;
 
-        var allowed = Restricted ? Math.Clamp(glide, back, ahead) : glide;
+        (back, ahead) = (OpenEnds.Start ? float.MinValue : back, OpenEnds.End ? float.MaxValue : ahead);
+        var allowed = Math.Clamp(glide, back, ahead);
         if (allowed != glide)
             _speed = 0;
-        var isPastAnEnd = Restricted && (back > 1 || ahead < -1);
+        var isPastAnEnd = back > 1 || ahead < -1;
         Move(isPastAnEnd ? allowed * (1 - MathF.Exp(-SpringBack * Time.UnscaledDelta)) : allowed);
     }
 
