@@ -36,6 +36,9 @@ sealed class JsonCodec(Action<JsonText, object> write, Func<JsonElement, object?
         >= TypeCode.SByte and <= TypeCode.UInt32 => new((json, value) => json.Number(value), element => ReadInteger(type, element)),
         TypeCode.Single => new(WriteReal, element => element.GetSingle()),
         TypeCode.Double => new(WriteReal, element => element.GetDouble()),
+        TypeCode.DateTime => new(
+            (json, value) => json.Quoted(((DateTime)value).ToString("s", Invariant)),
+            element => DateTime.Parse(element.GetString()!, Invariant, DateTimeStyles.RoundtripKind)),
         TypeCode.Object when typeof(IDictionary).IsAssignableFrom(type) => Dictionary(type),
         TypeCode.Object when typeof(IEnumerable).IsAssignableFrom(type) => Sequence(type),
         TypeCode.Object => Record(type),
