@@ -1,0 +1,37 @@
+namespace Lexivo.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly string _folder = Directory.CreateTempSubdirectory("lexivo-").FullName;
+
+    string Stored => Path.Combine(_folder, Settings.FileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Settings_are_saved_soon_and_at_the_end_and_keep_their_kind()
+    {
+        using (var world = new TestWorld(dataFolder: _folder))
+        {
+            Settings.Set("Volume", 1f);
+            world.Wait(1);
+            Assert.True(File.Exists(Stored));
+            Settings.Set("Name", "민준");
+        }
+
+        using var nextRun = new TestWorld(dataFolder: _folder);
+        Assert.Equal((1f, 7, "민준"), (Settings.GetFloat("Volume"), Settings.GetInt("Volume", 7), Settings.GetText("Name")));
+    }
+
+    [Theory]
+    [InlineData("{\"Chat\":{\"Int\":")]
+    [InlineData("[1]")]
+    public void A_corrupt_file_is_set_aside(string text)
+    {
+        File.WriteAllText(Stored, text);
+        using var world = new TestWorld(dataFolder: _folder);
+
+        Assert.Equal(1, Settings.GetInt("Chat", 1));
+        Assert.Equal(text, File.ReadAllText(Stored + ".corrupt"));
+    }
+}
