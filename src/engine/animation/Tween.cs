@@ -54,6 +54,9 @@ public sealed class Tween : IAwaitable
             tween.IsDone |= tween._target == target;
     }
 
+    /// <summary>The same for every tween there is.</summary>
+    public static void StopAll() => Running.ForEach(static tween => tween.Stop());
+
     public Tween Eased(Ease ease)
     {
         _ease = ease;

@@ -1,0 +1,74 @@
+namespace Lexivo.Game;
+
+/// <summary>The field game's controller: it outlives every scene and turns the server's replies into maps and characters.</summary>
+public sealed partial class GameManager : Component
+{
+    static GameManager? _instance;
+
+    // The room being entered or shown, and its boss if it has one.
+    public eRoomType _roomType;
+    public int _instanceIDBoss;
+    public int _templateIDBoss;
+    public SceneObject? _bossMonster;
+
+    // Travel.
+    public HistoryPortal _historyPortal = new();
+    public bool _portaling;
+    public int _portalID = HistoryPortal.None;
+    public List<int> _listMapOpen = [];
+    public List<int> _listMapNew = [];
+
+    // Taps: on a ladder, and the two spells during which the avatar ignores them.
+    public bool _touchLadder;
+    public bool _called;
+    public bool _quizClosing;
+
+    // Class quizzes and team games.
+    public int _quizTime;
+    public string _winTeam = "";
+    public Dictionary<string, int> _dicRightCount = [];
+    public KeyValuePair<string, int> _firstPerson;
+    public KeyValuePair<string, int> _lastPerson;
+
+    // Chat: whether it shows, the seconds it is locked for from signing in, and the pattern of words it hides.
+    public bool _chat;
+    public float _chatLock;
+    public float _loginTime;
+    public string? _curse;
+
+    public float _orthoZoomSpeed = 0.5f;
+
+    /// <summary>Null only in a scene that was opened without the boot scene.</summary>
+    public static GameManager Instance => _instance.OrNull()!;
+
+    static voEntity? Avatar => voEntityManager.Instance?.Avatar;
+
+    static voNetworkManager Network => voNetworkManager.Instance;
+
+    public void SetGold(int gold) => Avatar?.SetAttribute(eAttributeID.Gold, gold);
+
+    public void SetGoldAni(int gold) => Avatar?.SetAttribute(eAttributeID.Gold, gold);
+
+    public void SetDiamond(int diamond) => Avatar?.SetAttribute(eAttributeID.Diamond, diamond);
+
+    public void SetDiamondAni(int diamond) => Avatar?.SetAttribute(eAttributeID.Diamond, diamond);
+
+    public void SetChat() => _chat = voTableUtils.GetSwitch("UseChat") && voEngineUtils.GetRegistry(Registry.Chat, 1) == 1;
+
+    protected override void OnCreate()
+    {
+        if (_instance is { IsDoomed: false })
+        {
+            Object.Destroy();
+            return;
+        }
+
+        _instance = this;
+        Object.SurvivesSceneLoads = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        SyncPosition();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lexivo.Game;
+
+/// <summary>The sign over a monster: its stars, its step and its name, in red while it is too strong to fight.</summary>
+public sealed class MonsterHud : Component
+{
+    static readonly Color TooStrong = new(1, 0, 0, 1);
+
+    public required Image _sign;
+    public required Label _star;
+    public required Label _step;
+    public required Label _name;
+
+    voLocalize? _localizeName;
+
+    public int Star
+    {
+        set => _star.Text = $"x {value}";
+    }
+
+    public int Step
+    {
+        set => _step.Text = TableRow.Step(value)?.Monster ?? $"{value}";
+    }
+
+    public Color StepColor
+    {
+        set => _step.Color = value;
+    }
+
+    public Color NameColor
+    {
+        set => _name.Color = value;
+    }
+
+    /// <summary>A text key.</summary>
+    public string Name
+    {
+        set => (_localizeName ??= _name.Require<voLocalize>()).SetIDParam(value);
+    }
+
+    public string Sign
+    {
+        set => _sign.SpriteName = value;
+    }
+
+    /// <summary>Shows a monster as it compares with the avatar's step.</summary>
+    public void Show(voMonsterRecord monster, bool signed = true)
+    {
+        var lead = (voEntityManager.Instance.Avatar?.GetAttribute<int>(eAttributeID.Step) ?? 0) - monster.Unit;
+        var color = lead < 0 ? TooStrong : Color.White;
+        (Name, Star, Step) = (monster.Name, monster.Star, monster.Unit);
+        (NameColor, StepColor) = (color, color);
+        if (signed)
+            Sign = lead < 0 ? "Hunt_no" : lead == 0 ? "Hunt_New" : "Hunt_Yes";
+        _sign.Object.SetActive(voTableUtils.GetSwitch("UseSwordIcon"));
+    }
+}
