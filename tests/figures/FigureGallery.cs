@@ -39,6 +39,49 @@ public sealed class FigureGallery : IDisposable
             .Select((state, i) => (state, (Func<SceneObject>)(() => Monster(MonsterRows[2 * i])))));
     }
 
+    [Fact]
+    public void EveryCostumeAndPortrait()
+    {
+        var equipment = voTableManager.Instance.GetTable<voItemTable>()!.GetTableRecordList().Where(row => row.Type < (int)eItemType.Item).ToList();
+        Show("equipment", 6, new(1.7f, 2.1f), [.. equipment.Select((item, i) => Wearing(Hero(HeroRows[i % HeroRows.Count]), item))], after: 1.2f);
+
+        _floor.DestroyChildren();
+        List<string> faces = [.. HeroRows.Select(row => row.Icon), .. MonsterRows.Select(row => row.IconName)];
+        foreach (var (index, sprite) in faces.Concat(equipment.Select(row => row.Icon)).Index())
+        {
+            Assert.NotNull(Sprite.Named(sprite));
+            var frame = index < faces.Count ? Kit.Medallion(150, out var image) : Kit.Card(160, 160, Kit.Icon("", 140, out image));
+            image.SpriteName = sprite;
+            _play.UIRoot.Holding(frame.At((index % 8 - 3.5f) * 172, (1.5f - index / 8) * 180));
+        }
+        _play.Picture("figures/portraits");
+    }
+
+    [Fact]
+    public void EveryEffectThatARowNames()
+    {
+        string[] effects =
+        [
+            .. HeroRows.SelectMany(row => new[] { "Cast/" + row.CastFx, "Skill/Character/" + row.AttackFx }).Distinct(),
+            .. MonsterRows.SelectMany(row => new[] { "Skill/Monster/" + row.CastFx, "Skill/Monster/" + row.AttackFx }).Distinct(),
+            "Hit/Hit",
+            "Action/Landing",
+        ];
+        Show("effects", 5, new(2.8f, 1.9f), [.. effects.Select(effect =>
+            new SceneObject(effect).Holding(Monster(MonsterRows[0]), Copy(EffectPack.Folder + effect).At(0, 0.5f, -3)))], after: 0.18f);
+        _play.Picture("figures/effects-later", 0.25f);
+
+        _play.Wait(1.5f);
+        Assert.DoesNotContain(_floor.GetAllBelow<ParticleSystem>(), particles => particles.IsPlaying);
+    }
+
+    static SceneObject Wearing(SceneObject hero, voItemRecord item)
+    {
+        var slot = voEngineUtils.FindInChildren(hero, "Equip")!.Children[item.Type - 1];
+        slot.Holding(Copy($"{Equipment.Folder}{(eItemType)item.Type}/{item.Prefab}"));
+        return hero;
+    }
+
     static SceneObject Copy(string path) => Resources.Require<SceneObject>(path).Copy();
 
     static SceneObject Hero(voCharacterRecord row) => Copy(FigurePack.HeroFolder + row.Prefab);

@@ -13,19 +13,27 @@ public sealed class FigurePack : IContentPack
     /// <summary>Portraits are seen from the side that a figure shows while it heads right.</summary>
     const float PortraitYaw = -12;
 
+    static readonly Func<Monster>[] Bestiary =
+    [
+        Monsters.Sproutling, Monsters.Buzzby, Monsters.Shroomy, Monsters.Swirly,
+        Monsters.Pinchy, Monsters.Twinkle, Monsters.Inky, Monsters.Puffy,
+        Monsters.Waddle, Monsters.Snowbo, Monsters.Hoot, Monsters.Yeti,
+        Monsters.Dragon,
+    ];
+
     public void AddTo(Catalog catalog)
     {
         AddHero(catalog, "Wizard_001", Heroes.Wizard, HeroClips.Cast);
         AddHero(catalog, "Knight_001", Heroes.Knight, HeroClips.Swing);
-        AddHero(catalog, "Vegabond", Heroes.Wizard, HeroClips.Shoot);
-        AddHero(catalog, "Architect_001", Heroes.Knight, HeroClips.Swing);
-        AddHero(catalog, "Kitty_001", Heroes.Wizard, HeroClips.Cast);
-        AddHero(catalog, "Astronaut_001", Heroes.Knight, HeroClips.Shoot);
+        AddHero(catalog, "Vegabond", Heroes.Archer, HeroClips.Shoot);
+        AddHero(catalog, "Architect_001", Heroes.Builder, HeroClips.Swing);
+        AddHero(catalog, "Kitty_001", Heroes.Kitty, HeroClips.Cast);
+        AddHero(catalog, "Astronaut_001", Heroes.Astronaut, HeroClips.Shoot);
 
         foreach (var gait in Enum.GetValues<Gait>())
             catalog.Add(GaitClips + gait, () => MonsterClips.For(gait));
-        foreach (var name in "Sproutling Buzzby Shroomy Swirly Pinchy Twinkle Inky Puffy Waddle Snowbo Hoot Yeti Dragon".Split(' '))
-            AddMonster(catalog, name, Monsters.Sproutling);
+        foreach (var describe in Bestiary)
+            AddMonster(catalog, describe.Method.Name, describe);
     }
 
     static void AddHero(Catalog catalog, string prefab, Func<Hero> describe, Func<Clip> attack)

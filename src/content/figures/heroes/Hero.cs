@@ -61,7 +61,7 @@ public sealed record Hero
             arms[1] with { Clay = Group(arms[1].Clay!, Group(Shield).At(Hand)) },
             .. Limb.Legs(Hip, Drum(Trousers, 5.6f, 14).At(9, 16), Ball(Boots, 8.4f, 7, 11).At(9.5f, 7, 2.5f)),
             .. Optional(Tail),
-            new("Equip", Vector3.Zero, null, Slot(eItemType.Mark, 54, 112, -8), Slot(eItemType.Wing, 0, 48, -17), Slot(eItemType.Aura, 0, 0, 0)),
+            new("Equip", Vector3.Zero, null, Slot(eItemType.Mark, 58, 122, -10), Slot(eItemType.Wing, 0, 48, -17), Slot(eItemType.Aura, 0, 0, 0)),
         ]);
     }
 

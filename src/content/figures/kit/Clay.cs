@@ -62,6 +62,11 @@ public static class Clay
 
     public static Mesh Star(Color color, float radius, float depth = 3) => Mesh.Star(radius, depth).Painted(color);
 
+    public static Mesh Heart(Color color, float radius) =>
+        Mesh.Extrude([new(0, -1), .. Mesh.Arc(new(0.48f, 0.3f), 0.54f, -45, 150, 7), .. Mesh.Arc(new(-0.48f, 0.3f), 0.54f, 30, 225, 7)], 0.4f)
+            .Scaled(radius)
+            .Painted(color);
+
     /// <summary>Grows up from its stalk end and lies in the xy plane.</summary>
     public static Mesh Leaf(Color color, float width, float length) =>
         Mesh.Lathe([new(0, 0), new(0.6f, 0.12f), new(0.95f, 0.32f), new(1, 0.5f), new(0.8f, 0.7f), new(0.4f, 0.89f), new(0, 1)], 8)
