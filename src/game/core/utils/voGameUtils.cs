@@ -22,6 +22,8 @@ public static partial class voGameUtils
 
     public static string MakePath(string path) => AddLastSlash(RemoveFirstSlash(path));
 
+    public static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
     /// <summary>A folder inside the data folder, ending with a slash.</summary>
     /// <exception cref="IOException">It would lie anywhere else. Such folders are named by the version service.</exception>
     public static string MakeAppDataPath(string folder)

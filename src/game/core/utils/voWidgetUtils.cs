@@ -14,6 +14,8 @@ public static class voWidgetUtils
     /// <summary>The board while there is one, shown or not.</summary>
     public static Panel? Blackboard => _blackboard is { Object.IsDoomed: false } ? _blackboard.OrNull() : null;
 
+    public static bool IsPopupOpen => _popupMessageUI is { IsRunning: true };
+
     public static void OpenBlackboard(SceneObject? parent, int depth, float alpha = 1, Vector3 localPosition = default)
     {
         _blackboard = Blackboard ?? Windows.Create<Panel>("UI/Common/BlackBoard", parent);

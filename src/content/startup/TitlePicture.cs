@@ -1,0 +1,59 @@
+namespace Lexivo.Content;
+
+/// <summary>The picture behind start-up and sign-in: the logo over a valley, with the game's own figures in it.</summary>
+public sealed class TitlePicture : IContentPack
+{
+    const string Pictures = "Title/";
+
+    // The dimming board rests at -1, between these two.
+    const int BackdropDepth = -2;
+    const int TitleDepth = 1;
+
+    static readonly Mood Day = new(Color.Hex(0x58B4FF), Color.Hex(0xDDF3FF), Color.White);
+    static readonly Mood Evening = new(Color.Hex(0x8E7BF2), Color.Hex(0xFFD9B0), Color.Hex(0xFFE9DC));
+
+    public void AddTo(Catalog catalog) => catalog.Add("Title/Title", () => Node("Title", Complete(Day), Complete(Evening)));
+
+    /// <summary>The scenery alone, which needs no table and is quick to show.</summary>
+    public static SceneObject Backdrop(bool withLogo = true) =>
+        Display("Backdrop", BackdropDepth, withLogo ? [.. Valley(Day), Logo()] : Valley(Day));
+
+    static SceneObject Complete(Mood mood) =>
+        Display("Picture", TitleDepth, [.. Valley(mood), Logo(), .. Words()])
+            .Set<Panel>(panel => panel.Tier = Tier.ByDepth);
+
+    static SceneObject[] Valley(Mood mood) =>
+    [
+        Box(Look.Gradient(mood.Zenith, mood.Horizon), 0, 0).FullScreen(),
+        Cloud(-560, 290, 230, seconds: 17),
+        Cloud(560, 320, 170, seconds: 13),
+        Cloud(400, 90, 130, seconds: 21),
+        Art("Valley", 1426, 500).Tinted(mood.Light).Pinned(Edge.Bottom, 0, 249)
+            .Set<Anchor>(anchor => anchor.Stretch = Vector2.UnitX),
+    ];
+
+    static SceneObject Logo() => Art("Logo", 660, 250).At(0, 250);
+
+    static SceneObject[] Words() =>
+    [
+        Word("apple", -520, 150, tilt: 8, seconds: 3.1f),
+        Word("cat", 525, 190, tilt: -7, seconds: 3.7f),
+        Word("star", -380, 30, tilt: -6, seconds: 4.3f),
+    ];
+
+    static SceneObject Word(string word, float x, float y, float tilt, float seconds) =>
+        Swaying(new Clip("Float", seconds, loops: true).On("Piece", Ease.InOut).MoveY(0, 14, 0).TurnZ(0, -tilt / 2, 0),
+            Box(Look.Sheet(Palette.Paper, 22), 108, 128, Icon("Title_" + word, 68).At(0, 18), Literal(word, 96, 26).At(0, -38))
+                .Turned(0, 0, tilt))
+        .At(x, y);
+
+    static SceneObject Cloud(float x, float y, float width, float seconds) =>
+        Swaying(new Clip("Drift", seconds, loops: true).On("Piece", Ease.InOut).MoveX(0, 50, 0), Art("Cloud", width, width / 2)).At(x, y);
+
+    static SceneObject Swaying(Clip motion, SceneObject piece) =>
+        Node(motion.Name, piece.Named("Piece")).With(new Animator { Controller = AnimatorController.Of(motion) });
+
+    static SceneObject Art(string name, float width, float height) => Box(Resources.Require<Sprite>(Pictures + name), width, height).Named(name);
+
+    sealed record Mood(Color Zenith, Color Horizon, Color Light);
+}

@@ -1,0 +1,142 @@
+using System.Text.Json;
+
+namespace Lexivo.Game;
+
+// After signing in, the question files on the device are brought up to date. Only zips whose checksum changed are fetched.
+public sealed partial class GameManager
+{
+    public const string QuizDataFailureMessage = "Can't Load QuizData!!!";
+
+    const string ChecksumMapFile = "QuestionZipFileChecksum.json";
+    const int LocalContentPort = 8121;
+
+    Dictionary<string, long> _dicQuestionFileChecksum = [];
+
+    static string ChecksumMapPath => voGameUtils.MakeAppDataPath(Network._cdnType == eCDNType.Dev ? "DEV" : "") + ChecksumMapFile;
+
+    /// <summary>The completion of a sign-in.</summary>
+    public void Callback_LOGIN()
+    {
+        Network.onNetworkEnd = null;
+        var profile = Network.UserInfo ?? new();
+        StartRoutine(Network._quizDataRemote
+            ? DownloadQuizDataFromRemoteCDN(profile.COURSE, profile.LEVEL, profile.UNIT)
+            : DownloadQuizDataFromLocalCDN());
+    }
+
+    /// <summary>The whole course is fetched, wherever in it the player stands.</summary>
+    public IEnumerator DownloadQuizDataFromRemoteCDN(int course, int level, int unit)
+    {
+        if (Network._useQuizIndex)
+        {
+            var indicator = IndicatorUI.CreateIndicatorUI(Vector3.Zero, true);
+            indicator?.SetActivePercent(false);
+            indicator?.SetActiveDesc(true);
+            foreach (var step in QuestionDataSteps(indicator))
+            {
+                if (!Succeeds(step))
+                {
+                    IndicatorUI.DestoryUI();
+                    voWidgetUtils.OpenPopupMessage(QuizDataFailureMessage, okAction: AbandonSignIn);
+                    yield break;
+                }
+                yield return null;
+            }
+            IndicatorUI.DestoryUI();
+        }
+
+        SceneManager_LEXIVO.Load(voTableUtils.GetSwitch("UseQRCode") ? "QRCode" : "CharacterSelect");
+    }
+
+    /// <summary>Fetches nothing: it uses the files on the device, and points later requests at the local server.</summary>
+    public IEnumerator DownloadQuizDataFromLocalCDN()
+    {
+        IndicatorUI.CreateIndicatorUI(Vector3.Zero, true)?.SetActivePercent(false);
+        Network._cdnType = eCDNType.Local;
+        Network._remoteS3RootURL = $"ftp://{Network._localServerIP}:{LocalContentPort}/";
+        yield return Wait.EndOfFrame;
+
+        IndicatorUI.DestoryUI();
+        SceneManager_LEXIVO.Load("CharacterSelect");
+    }
+
+    /// <summary>A frame's work each. A step that fails throws.</summary>
+    IEnumerable<Action> QuestionDataSteps(IndicatorUI? indicator)
+    {
+        QuestionZipFileChecksumItem[] zips = [];
+        Network._cdnType = Network._dataRootPath.Contains("DEV") ? eCDNType.Dev : eCDNType.Real;
+
+        yield return () => _dicQuestionFileChecksum = ReadChecksumMap();
+        yield return () => Read<MaxCurriculumInfo>(ContentPaths.Curriculum);
+        yield return () => zips = Read<QuestionZipFileChecksumItem[]>(ContentPaths.QuestionZipList);
+        foreach (var zip in zips.Where(zip => zip is null || !IsUnpacked(zip)))
+            yield return () => Unpack(zip ?? throw new JsonException("The list of zips has an empty entry."));
+        yield return () => Read<CurrentVersionInfo[]>(ContentPaths.Versions);
+        yield return SaveChecksumMap;
+
+        bool IsUnpacked(QuestionZipFileChecksumItem zip) =>
+            _dicQuestionFileChecksum.TryGetValue(zip.file, out var checksum) && checksum == zip.checksum;
+
+        T Read<T>(string name) =>
+            voGameUtils.DeserializeFromFile<T>(Download(Network._dataRootPath, name)) ?? throw new JsonException($"{name} is empty.");
+
+        void Unpack(QuestionZipFileChecksumItem zip)
+        {
+            var folder = Network._dataRootPath + ContentPaths.Questions;
+            var archive = Download(folder, zip.file);
+            try
+            {
+                voAPI.ExtractZIPFile(archive, voGameUtils.MakeAppDataPath(folder));
+            }
+            finally
+            {
+                File.Delete(archive);
+            }
+            _dicQuestionFileChecksum[zip.file] = zip.checksum;
+        }
+
+        string Download(string folder, string name)
+        {
+            var path = SafePath.Combine(voGameUtils.MakeAppDataPath(folder), name);
+            var url = Network._remoteS3RootURL + folder + name;
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            indicator.OrNull()?.SetDesc(string.Format(voTableUtils.GetString("Downloading"), Path.GetFileName(path)));
+            return voGameUtils.IsWebAddress(url) && voNetworkUtils.HttpDownload(url, path)
+                ? path
+                : throw new IOException($"{name} did not arrive.");
+        }
+    }
+
+    void SaveChecksumMap()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(ChecksumMapPath)!);
+        voGameUtils.SerializeToFile(_dicQuestionFileChecksum, ChecksumMapPath);
+    }
+
+    static Dictionary<string, long> ReadChecksumMap()
+    {
+        Dictionary<string, long>? map = null;
+        Succeeds(() => map = voGameUtils.DeserializeFromFile<Dictionary<string, long>>(ChecksumMapPath));
+        return map ?? [];
+    }
+
+    static bool Succeeds(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or JsonException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Question data: {failure.Message}");
+            return false;
+        }
+    }
+
+    static void AbandonSignIn()
+    {
+        voRoutineHost.StartRoutine(Network.NotifyDISCONNECT());
+        Network.OnServerDisconnect();
+    }
+}

@@ -1,0 +1,93 @@
+namespace Lexivo.Game;
+
+public sealed partial class voNetworkManager
+{
+    const int BehindEverything = -1;
+
+    /// <summary>What every accepted sign-in does with its profile.</summary>
+    public void AcceptLogin(UserInfo profile)
+    {
+        _login = true;
+        UserInfo = profile;
+        if (GameManager.Instance.OrNull() is not { } game)
+            return;
+
+        game._chatLock = profile.chatLock;
+        game._loginTime = Time.Now;
+        game.CreateAvatar(profile, Vector3.Zero, Quaternion.Identity);
+    }
+
+    void HandleRES_SC_USER_PRODUCT(RES_SC_USER_PRODUCT offer)
+    {
+        _userProduct = offer;
+        var result = (eLoginResult)offer.STATUS;
+        if (result == eLoginResult.IDPasswordFault)
+        {
+            DimmedPopup.Show("Message_WrongIDPassword", DimmedPopup.High, () => LoginUI.Instance?.SetResult(result));
+        }
+        else
+        {
+            if (result == eLoginResult.Success)
+                OfferProducts(offer);
+            else
+                AskForNickname();
+            LoginUI.Instance?.SetResult(result);
+        }
+        onNetworkEnd?.Invoke();
+    }
+
+    void HandleRES_SC_USER_LOGIN(UserInfo profile)
+    {
+        AcceptLogin(profile);
+        onNetworkEnd?.Invoke();
+    }
+
+    void HandleRES_SC_PIRELKO_LOGIN(UserInfo profile) => HandleRES_SC_USER_LOGIN(profile);
+
+    void HandleRES_SC_TANDREL_LOGIN(UserInfo profile) => onNetworkEndParam?.Invoke(profile);
+
+    void HandleNTF_SC_NICK_MAKE() => AskForNickname();
+
+    void HandleRES_SC_NICKNAME_COMPARE(RES_SC_NICKNAME_COMPARE verdict)
+    {
+        DimmedPopup.Show(verdict.TF ? "Popup_AvailableNickname" : "Popup_DuplicatedNickname");
+        if (verdict.TF)
+            onNetworkEnd?.Invoke();
+    }
+
+    void HandleRES_SC_NICKNAME_SET(RES_SC_NICKNAME_SET result)
+    {
+        // Somebody else may have taken the name since it was checked.
+        if (result.TF)
+            DimmedPopup.Show("Popup_CreateNickname", then: ResumeSignIn);
+        else
+            DimmedPopup.Show("Popup_DuplicatedNickname", then: AskForNickname);
+    }
+
+    void ResumeSignIn()
+    {
+        voWidgetUtils.ModifyBlackboard(BehindEverything);
+        if (_userProduct is { } offer)
+            OfferProducts(offer);
+        else
+            LoginUI.Instance?.LoginWithoutProduct();
+    }
+
+    static void OfferProducts(RES_SC_USER_PRODUCT offer)
+    {
+        if (Scenes.FindTagged(Tag.UIRoot) is not { } root)
+            return;
+
+        var window = ProductUI.CreateProductUI(root, root, offer.PRODUCT_INFO);
+        LoginUI.Instance?._productUI = window;
+    }
+
+    static void AskForNickname()
+    {
+        if (Scenes.FindTagged(Tag.UIRoot) is not { } root)
+            return;
+
+        var window = NicknameUI.CreateNicknameUI(root, root);
+        LoginUI.Instance?._nicknameUI = window;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Lexivo.Game;
+
+/// <summary>Asks a new account for its nickname, which has to be checked before it can be set.</summary>
+public sealed class NicknameUI : Component
+{
+    const int BoardDepth = 9;
+
+    public required TextInput _id;
+    public required Button _duplicate;
+    public required Button _ok;
+
+    internal SceneObject? _root;
+    internal SceneObject? _parent;
+
+    bool _dirty;
+    bool _duplicatedConfirm;
+
+    static voNetworkManager Network => voNetworkManager.Instance;
+
+    public static NicknameUI CreateNicknameUI(SceneObject root, SceneObject parent)
+    {
+        voWidgetUtils.OpenBlackboard(root, BoardDepth);
+        var window = Windows.Create<NicknameUI>("UI/Common/NicknameUI", root);
+        (window._root, window._parent) = (root, parent);
+        window._duplicate.OnClick.Add(window.OnDuplicate);
+        window._ok.OnClick.Add(window.OnOk);
+        window._id.OnChange.Add(window.OnInputChange);
+        return window;
+    }
+
+    public void OnDuplicate()
+    {
+        if (_duplicatedConfirm)
+            return;
+
+        if (_id.Text == "")
+        {
+            DimmedPopup.Show("Popup_CreateNickname_Null", DimmedPopup.High);
+            return;
+        }
+
+        Network.onNetworkEnd = Callback_REQ_CS_NICKNAME_COMPARE;
+        StartRoutine(Network.RequestREQ_CS_NICKNAME_COMPARE(_id.Text));
+    }
+
+    public void Callback_REQ_CS_NICKNAME_COMPARE()
+    {
+        Network.onNetworkEnd = null;
+        _dirty = false;
+        _duplicatedConfirm = true;
+    }
+
+    public void OnOk()
+    {
+        if (_dirty)
+            return;
+
+        _dirty = true;
+        if (!_duplicatedConfirm)
+        {
+            DimmedPopup.Show("Popup_CheckDuplicateFirst", then: () => _dirty = false);
+            return;
+        }
+
+        StartRoutine(Network.RequestREQ_CS_NICKNAME_SET(_id.Text));
+        Require<Animator>().Play("Close");
+    }
+
+    /// <summary>Enter takes whichever step is next.</summary>
+    public void OnSubmit()
+    {
+        if (_duplicatedConfirm)
+            OnOk();
+        else
+            OnDuplicate();
+    }
+
+    public void OnInputChange()
+    {
+        _duplicatedConfirm = false;
+        if (_id.Text is [.. var rest, var last] && !IsAllowed(last))
+            _id.Text = char.IsLowSurrogate(last) ? rest[..^1] : rest;
+    }
+
+    public void OnAnimationEnd(AnimationEvent animationEvent)
+    {
+        if (animationEvent.String != "close")
+            return;
+
+        Object.SetActive(false);
+        voWidgetUtils.SetActiveBlackboard(false);
+        Object.Destroy();
+    }
+
+    static bool IsAllowed(char letter) => voGameUtils.CheckHangul(letter) || voGameUtils.CheckEng(letter) || voGameUtils.CheckNumer(letter);
+}
