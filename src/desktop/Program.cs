@@ -1,53 +1,57 @@
-using System.CommandLine;
 using System.Globalization;
-using System.Reflection;
 using System.Runtime.InteropServices;
+using Lexivo.Content;
 using Lexivo.Desktop;
+using Lexivo.Game;
 
-var data = new Option<string>("--data")
-{
-    Description = "The folder for settings, downloads and the log.",
-    HelpName = "DIR",
-    DefaultValueFactory = _ => DataFolder.Default,
-};
+return CommandLine.Run(args, Play);
 
-var command = new RootCommand("Lexivo, a quiz game that teaches English.") { data };
-command.SetAction(given =>
+static void Play(Options options)
 {
-    try
-    {
-        Play(DataFolder.Prepare(given.GetRequiredValue(data)));
-        return 0;
-    }
-    catch (StartFailure failure)
-    {
-        return failure.Report();
-    }
-});
-return command.Parse(args).Invoke();
-
-static void Play(string dataFolder)
-{
+    var dataFolder = DataFolder.Prepare(options.Data);
     using var log = DataFolder.OpenLog(dataFolder);
+    using var backstage = new Backstage(options, dataFolder, log.CreateLogger("Server"));
     using var window = GameWindow.Open();
     using var speaker = Speaker.Connect();
     var host = window.Equip(new Host
     {
-        Catalog = Catalog.From(Assembly.Load("Lexivo.Content")),
+        Catalog = Catalog.From(typeof(Kit).Assembly),
         DataFolder = dataFolder,
         Logger = log.CreateLogger("Game"),
         Locale = CultureInfo.CurrentUICulture,
     });
+    host.Provide<INetwork>(new SocketIONetwork(options.Protocol));
     if (speaker is not null)
         host.Provide<ISpeaker>(speaker);
 
     using var world = new World(host);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-
     Log.Info($"Lexivo {App.Version} started.");
-    Scenes.Load(0);
+    Scenes.Loaded += scene => world.Post(() => Log.Info(Milestones.Scene(scene)));
+    if (options.Traces)
+        world.Subscribe(Phase.Overlay, new ControlTrace().Look);
+
+    // The first picture is drawn before the first frame, so its scene has to be there by then.
+    Scenes.Load(StartUpScenes.Splash);
+    world.Frame(0);
+    backstage.Editions.ContinueWith(_ => world.Post(Boot));
     window.Run();
+
+    if (backstage.Editions.Exception?.InnerException is { } failure)
+        throw failure;
+
+    void Boot()
+    {
+        if (backstage.Editions is not { IsCompletedSuccessfully: true, Result: var editions })
+        {
+            App.Quit();
+            return;
+        }
+
+        host.Provide(editions with { Target = options.Edition ?? editions.Target });
+        Scenes.Load(options.ChoosesEdition ? StartUpScenes.EditionChoice : nameof(Main));
+    }
 
     void QuitInOrder(PosixSignalContext signal)
     {

@@ -9,6 +9,10 @@ public sealed class StartFailure(int exitCode, string sentence) : Exception(sent
 
     public static StartFailure UnwritableData(string folder) => new(4, $"Lexivo cannot write to its data folder {folder}.");
 
+    public static StartFailure NoServer(string reason) => new(5, $"Lexivo cannot start its practice server (see --port): {reason}");
+
+    public static StartFailure BadOption(string sentence) => new(1, sentence);
+
     /// <summary>Tells the player, and returns the code to exit with.</summary>
     public int Report()
     {

@@ -22,7 +22,7 @@ public sealed class BadStartTests : IDisposable
             return;
 
         File.WriteAllText(Path.Combine(_data.FullName, "file"), "");
-        string[] game = ["dotnet", typeof(GameWindow).Assembly.Location, "--data", Path.Combine(_data.FullName, folder)];
+        string[] game = ["dotnet", typeof(GameWindow).Assembly.Location, "--data", Path.Combine(_data.FullName, folder), "--port", "0"];
         using var process = Process.Start(new ProcessStartInfo(launcher[0], [.. launcher[1..], .. game])
         {
             RedirectStandardOutput = true,

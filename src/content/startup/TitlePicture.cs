@@ -19,7 +19,7 @@ public sealed class TitlePicture : IContentPack
         Display("Backdrop", BackdropDepth, withLogo ? [.. Valley(Day), Logo()] : Valley(Day));
 
     static SceneObject Complete(Mood mood) =>
-        Display("Picture", TitleDepth, [.. Valley(mood), Logo(), .. Words()])
+        Display("Picture", TitleDepth, [.. Valley(mood), Logo(), .. Words(), Cast()])
             .Set<Panel>(panel => panel.Tier = Tier.ByDepth);
 
     static SceneObject[] Valley(Mood mood) =>
@@ -33,6 +33,24 @@ public sealed class TitlePicture : IContentPack
     ];
 
     static SceneObject Logo() => Art("Logo", 660, 250).At(0, 250);
+
+    static SceneObject Cast() => Node("Cast",
+        Figure(FigurePack.HeroFolder + "Knight_001", -600, 62, scale: 175, yaw: 158),
+        Figure(FigurePack.HeroFolder + "Wizard_001", -410, 36, scale: 200, yaw: 162),
+        Figure(FigurePack.MonsterFolder + "Shroomy", 590, 76, scale: 175, yaw: 205),
+        Figure(FigurePack.MonsterFolder + "Sproutling", 410, 44, scale: 190, yaw: 200))
+        .Pinned(Edge.Bottom, 0, 0);
+
+    /// <summary>Only a model's looks and its breathing, without what makes it live in a map.</summary>
+    static SceneObject Figure(string path, float x, float y, float scale, float yaw)
+    {
+        var body = Resources.Require<SceneObject>(path).Children[0];
+        var breathing = new Animator { Controller = body.Require<Animator>().Controller };
+        return Node("Figure",
+            Box(Look.Flat(Palette.Ink.Faded(0.16f)), scale * 0.7f, scale * 0.13f),
+            Node("Stand", Node("Body", body.Children[0].Copy()).With(breathing)).Turned(0, yaw, 0).Scaled(scale))
+        .At(x, y);
+    }
 
     static SceneObject[] Words() =>
     [

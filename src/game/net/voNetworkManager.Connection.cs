@@ -88,11 +88,19 @@ public sealed partial class voNetworkManager
             return;
         }
 
+        if (LoginUI.Instance is { _dirtyBack: true })
+            return;
+
         if (_login)
         {
             Scenes.Loaded -= NetworkReconnect;
             Scenes.Loaded += NetworkReconnect;
             SceneManager_LEXIVO.Load(SignsInByToken ? "GamePlay" : "Login");
+        }
+        else if (LoginUI.Instance is not null)
+        {
+            NetworkReconnect();
+            SceneManager_LEXIVO.Load("Login");
         }
     }
 

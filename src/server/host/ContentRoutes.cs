@@ -23,7 +23,7 @@ sealed class ContentRoutes(string folder)
         else if (Path.GetFileName(path) == ContentPaths.VersionService)
         {
             response.ContentType = "application/json";
-            await response.WriteAsync(Json.Serialize(Locate(await File.ReadAllTextAsync(path), request)));
+            await response.WriteAsync(VersionService.Answer(await File.ReadAllTextAsync(path), new($"{request.Scheme}://{request.Host}/")));
         }
         else
         {
@@ -31,16 +31,5 @@ sealed class ContentRoutes(string folder)
             response.ContentLength = new FileInfo(path).Length;
             await response.SendFileAsync(path, context.RequestAborted);
         }
-    }
-
-    /// <summary>A baked version reply cannot know the server's address, so its URLs are relative to the one the client used.</summary>
-    static voVersionURL Locate(string baked, HttpRequest request)
-    {
-        var root = new Uri($"{request.Scheme}://{request.Host}/");
-        var reply = Json.Deserialize<voVersionURL>(baked) ?? new();
-        reply.remoteServerURL = new Uri(root, reply.remoteServerURL).AbsoluteUri;
-        reply.assetBundleURL = new Uri(root, reply.assetBundleURL).AbsoluteUri;
-        reply.quizURL = new Uri(root, reply.quizURL).AbsoluteUri;
-        return reply;
     }
 }

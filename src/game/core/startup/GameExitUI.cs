@@ -31,13 +31,13 @@ public sealed class GameExitUI : Component
         return window;
     }
 
-    public void OnOk() => Require<Animator>().SetInteger("eAnimation", 1);
+    public void OnOk() => Require<Animator>().SetInteger(Windows.AnimationParameter, 1);
 
     public void OnUpdateError() => Browse(_updateErrorUrl);
 
     public void OnAnimationEnd(AnimationEvent animationEvent)
     {
-        if (animationEvent.String != "close")
+        if (animationEvent.String != Windows.Closed)
             return;
 
         Browse(_storeUrl);

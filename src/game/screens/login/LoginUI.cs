@@ -109,6 +109,7 @@ public sealed class LoginUI : UIFrame_Lexivo
         }
 
         Instance = this;
+        Init();
         ShowObjects(true);
         NoticeUI.CreateNoticeUI(Object.Parent!, Object.Parent!);
         _login.OnClick.Add(OnLogin);

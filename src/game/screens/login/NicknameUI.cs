@@ -63,7 +63,7 @@ public sealed class NicknameUI : Component
         }
 
         StartRoutine(Network.RequestREQ_CS_NICKNAME_SET(_id.Text));
-        Require<Animator>().Play("Close");
+        Require<Animator>().PlayClose();
     }
 
     /// <summary>Enter takes whichever step is next.</summary>
@@ -84,7 +84,7 @@ public sealed class NicknameUI : Component
 
     public void OnAnimationEnd(AnimationEvent animationEvent)
     {
-        if (animationEvent.String != "close")
+        if (animationEvent.String != Windows.Closed)
             return;
 
         Object.SetActive(false);

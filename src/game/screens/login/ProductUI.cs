@@ -21,7 +21,7 @@ public sealed class ProductUI : Component
         (window._root, window._parent) = (root, parent);
         window._go.OnClick.Add(window.OnGo);
 
-        var template = voResources.Require<SceneObject>("ui", "UI/System/Product/ProductItem");
+        var template = voResources.Require<SceneObject>(Windows.Bundle, "UI/System/Product/ProductItem");
         var items = products.ConvertAll(product => ProductItem.CreateChannelItem(root, window, template, product));
         if (items is [var first, ..])
             window.OnPick(first);

@@ -1,0 +1,36 @@
+namespace Lexivo.Desktop;
+
+/// <summary>
+/// Logs what the pointer and the keys can reach whenever that has changed and come to rest, so that a program outside
+/// can play the game without guessing. Only objects' names are written, never what they show.
+/// </summary>
+public sealed class ControlTrace
+{
+    /// <summary>Is followed by " NAME@X,Y;" for each control, in pixels from the window's top left.</summary>
+    public const string Heading = "Within reach:";
+
+    /// <summary>Precedes the name of the input that has the focus.</summary>
+    public const string FocusMark = "*";
+
+    string _previous = "";
+    string _logged = "";
+
+    public void Look()
+    {
+        var now = string.Concat(Scenes.FindAll<Component>().Where(each => each is Control { Interactable: true } or TextInput).Select(Describe));
+        if (now == _previous && now != _logged)
+            Log.Info(Heading + (_logged = now));
+        _previous = now;
+    }
+
+    static string Describe(Component control)
+    {
+        var center = control.Get<Widget>()?.Bounds.Center ?? control.Object.Position.XY;
+        if (Interface.WidgetAt(center)?.Object.IsWithin(control.Object) != true)
+            return "";
+
+        var pixel = Screen.ToPixels(center);
+        var mark = control == TextInput.Focused ? FocusMark : "";
+        return FormattableString.Invariant($" {mark}{control.Object.Name}@{pixel.X:0},{Screen.Height - pixel.Y:0};");
+    }
+}
