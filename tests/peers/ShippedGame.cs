@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Lexivo.Desktop;
+
+namespace Lexivo.Tests;
+
+/// <summary>
+/// The shipped program in a real window on the real clock, played through xdotool. It is watched through its log, where it
+/// tells which scene is up and where the controls are; a control goes by its object's name. A logged error fails the test.
+/// </summary>
+public sealed class ShippedGame : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualDisplay _display = new(1280, 720);
+    readonly Process _process;
+    readonly string _logFile;
+    readonly long _logStart;
+
+    /// <summary>Unless the options name other servers, it starts a practice server on a free port.</summary>
+    public ShippedGame(string dataFolder, params string[] options)
+    {
+        _logFile = Path.Combine(dataFolder, "lexivo.log");
+        _logStart = File.Exists(_logFile) ? new FileInfo(_logFile).Length : 0;
+        string[] port = options.Contains("--port") ? [] : ["--port", "0"];
+        _process = _display.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data", dataFolder, "--trace-controls", .. port, .. options]);
+    }
+
+    /// <summary>What this run has logged.</summary>
+    public string Log
+    {
+        get
+        {
+            if (!File.Exists(_logFile))
+                return "";
+
+            using var reader = new StreamReader(new FileStream(_logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite) { Position = _logStart });
+            return reader.ReadToEnd();
+        }
+    }
+
+    /// <summary>The practice server that this game has started, for another to join.</summary>
+    public Uri Server => new(Await(() => Regex.Match(Log, Milestones.ServerStarted + @" (\S+)\s")).Groups[1].Value);
+
+    public void AwaitLog(string text) => WaitUntil(() => Log.Contains(text), text);
+
+    public void AwaitScene(string name) => AwaitLog(Milestones.Scene(name));
+
+    /// <summary>Waits until the control is within reach and at rest, and clicks it with no time between press and release.</summary>
+    public void Click(string control)
+    {
+        var place = AwaitControl($"{Regex.Escape(ControlTrace.FocusMark)}?{Regex.Escape(control)}");
+        ClickAt(int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value));
+    }
+
+    /// <summary>In pixels from the top left of the 1280 × 720 window.</summary>
+    public void ClickAt(int x, int y) => _display.Do("mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+
+    /// <summary>Waits until this input has the focus, and types.</summary>
+    public void Type(string input, string text)
+    {
+        AwaitControl(Regex.Escape(ControlTrace.FocusMark + input));
+        _display.Do("type", "--", text);
+    }
+
+    /// <summary>A key by its X name, such as "Tab" or "Return".</summary>
+    public void Press(string key) => _display.Do("key", key);
+
+    /// <summary>From the launch to "CharacterSelect", as a new user would.</summary>
+    public void SignIn(string name, bool isNew = true)
+    {
+        Click("NoticeUI_Close");
+        Type("LoginUI_ID", isNew ? name : "");
+        Press("Tab");
+        Type("LoginUI_Password", TestServer.Password);
+        Press("Return");
+        if (isNew)
+        {
+            Type("NicknameUI_Name", name);
+            Press("Return");
+            Dismiss();
+            AwaitControl("NicknameUI_Check");
+            Press("Return");
+            Dismiss();
+        }
+        Click("ProductUI_Go");
+        AwaitScene("CharacterSelect");
+    }
+
+    /// <summary>Clicks the shared popup's OK, once that is all there is to click.</summary>
+    public void Dismiss()
+    {
+        AwaitControl($"(?<={ControlTrace.Heading} )Ok", then: "$");
+        Click("Ok");
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(15))
+        {
+            if (_process.HasExited || clock.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for: {what}\n{Log}");
+        }
+    }
+
+    /// <summary>Asks the game to quit, and checks that it does so cleanly.</summary>
+    public void Quit()
+    {
+        _process.Terminate();
+        Assert.Equal(0, _process.ExitCode);
+        Assert.DoesNotContain("[ERR]", Log);
+    }
+
+    public void Dispose()
+    {
+        _process.Terminate();
+        _process.Dispose();
+        _display.Dispose();
+    }
+
+    Match AwaitControl(string name, string then = "") => Await(() => Regex.Match(LatestTrace(), $@" {name}@(\d+),(\d+);{then}"), name);
+
+    Match Await(Func<Match> look, [CallerArgumentExpression(nameof(look))] string what = "")
+    {
+        var match = Match.Empty;
+        WaitUntil(() => (match = look()).Success, what);
+        return match;
+    }
+
+    string LatestTrace() => Log.Split('\n')[..^1].LastOrDefault(line => line.Contains(ControlTrace.Heading)) ?? "";
+}

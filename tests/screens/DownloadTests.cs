@@ -1,0 +1,88 @@
+using System.IO.Compression;
+
+namespace Lexivo.Tests;
+
+/// <summary>What the game fetches around signing in: the notice before, and the question data after.</summary>
+public sealed class DownloadTests
+{
+    const string Questions = "Course/" + ContentPaths.Questions;
+    const string ZipList = "Course/" + ContentPaths.QuestionZipList;
+
+    [Fact]
+    public void Only_a_zip_whose_checksum_changed_is_fetched_again()
+    {
+        using var play = Playthrough.Launch();
+        play.Served.Put(Questions + "a.zip", Zip("A.json", "1")).Put(Questions + "b.zip", Zip("B.json", "1"));
+        play.Served.Put(ZipList, """[{"file":"a.zip","checksum":1},{"file":"b.zip","checksum":1},{"file":"b.zip","checksum":1}]""");
+        play.SignIn();
+        play.Served.Put(Questions + "b.zip", Zip("B.json", "2"));
+        play.Served.Put(ZipList, """[{"file":"a.zip","checksum":1},{"file":"b.zip","checksum":2}]""");
+
+        play.Server.DropConnections();
+        play.SignIn();
+
+        var folder = Path.Combine(play.Host.DataFolder, Questions);
+        Assert.Equal(["a.zip", "b.zip", "b.zip"], play.Served.Requests.Where(path => path.EndsWith(".zip")).Select(Path.GetFileName));
+        Assert.Equal("2", File.ReadAllText(folder + "B.json"));
+        Assert.Empty(Directory.GetFiles(folder, "*.zip"));
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("[null]")]
+    [InlineData("""[{"file":"missing.zip"}]""")]
+    [InlineData("""[{"file":"broken.zip"}]""")]
+    [InlineData("""[{"file":"escaping.zip"}]""")]
+    [InlineData("""[{"file":"../outside.zip"}]""")]
+    public void Bad_question_data_ends_in_the_message_and_the_next_sign_in_can_succeed(string list)
+    {
+        using var play = Playthrough.Launch();
+        play.Server.SignIn("Mina").Disconnect();
+        play.Served.Put(ZipList, list).Put(Questions + "broken.zip", "PK").Put(Questions + "escaping.zip", Zip("../outside.json", ""));
+        play.Served.Put("Course/outside.zip", Zip("A.json", "")).Remove(ContentPaths.NoticeCheckSum);
+
+        play.TypeCredentials("Mina");
+        play.Click("ProductUI_Go");
+        play.Dismiss(GameManager.QuizDataFailureMessage);
+
+        Assert.Empty(Directory.GetFiles(play.Host.DataFolder, "outside.*", SearchOption.AllDirectories));
+        play.Served.Restore(ZipList);
+        play.AwaitGone<ProductUI>();
+        play.SignIn();
+    }
+
+    [Fact]
+    public void The_notice_picture_is_fetched_until_the_one_of_the_latest_checksum_has_arrived()
+    {
+        using var play = Playthrough.Launch();
+        play.Served.Put(ContentPaths.NoticeCheckSum, """{"CheckSum":1}""");
+        Assert.Equal((1, false), Visit());
+        Assert.Equal((1, false), Visit());
+
+        play.Served.Put(ContentPaths.NoticeCheckSum, """{"CheckSum":2}""").Remove(ContentPaths.NoticePicture);
+        Assert.Equal((2, true), Visit());
+
+        play.Served.Restore(ContentPaths.NoticePicture);
+        Assert.Equal((3, false), Visit());
+
+        (int Fetches, bool IsLoading) Visit()
+        {
+            if (LoginUI.Instance is not null)
+                play.Click("Back");
+            play.Await<NoticeUI>();
+            play.Wait(0.2f);
+            var seen = (play.Served.Requests.Count(path => path == ContentPaths.NoticePicture), play.Shows("NoticeUI_Loading"));
+            play.Click("NoticeUI_Close");
+            return seen;
+        }
+    }
+
+    static byte[] Zip(string name, string text)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var entry = new StreamWriter(archive.CreateEntry(name).Open()))
+            entry.Write(text);
+        return bytes.ToArray();
+    }
+}
