@@ -15,7 +15,7 @@ public sealed partial class Playthrough
     public ServedContent Served => (ServedContent)Host.Find<HttpMessageHandler>()!;
 
     /// <summary>The server's side of the signed-in player, for arranging a test or checking the truth.</summary>
-    public Session Session => Server.Game.Sessions.Single(session => session.Account?.Nick == voNetworkManager.Instance.UserInfo!.nick);
+    public Session Session => Server.Game.FindOnline(voNetworkManager.Instance.UserInfo!.nick)!;
 
     /// <summary>Starts the game. No frame has been played yet, so the server and the served files can still be arranged.</summary>
     /// <param name="server">One that outlives this game; by default a new one that ends with it.</param>
@@ -30,6 +30,9 @@ public sealed partial class Playthrough
         Action<voURL>? adjust = null,
         string scene = "Main")
     {
+        if (!Content.SceneNames.Contains("CharacterSelect"))
+            Content.AddScene("CharacterSelect", () => [Kit.UIRoot(), Kit.UICanvas()]);
+
         var play = new Playthrough(dataFolder, locale) { _server = server ?? new(), _ownsServer = server is null };
         var editions = Editions.Shipped(Editions.PracticeServer) with { Target = edition };
         adjust?.Invoke(editions.Records.Single(record => record._targetURL == edition));

@@ -173,7 +173,7 @@ public sealed class LoginScreenTests
         void Announce(int notices)
         {
             for (var minutes = notices; minutes > 0; minutes--)
-                play.Server.Game.Sessions.Single().Send(ToClient.NTF_SC_SHUTDOWN_MESSAGE, new() { message = $"Closing in {minutes}" });
+                play.Server.Sessions.Single().Send(ToClient.NTF_SC_SHUTDOWN_MESSAGE, new() { message = $"Closing in {minutes}" });
             play.Dismiss("Closing in 1");
         }
     }

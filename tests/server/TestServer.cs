@@ -20,6 +20,9 @@ public sealed class TestServer : INetwork, IDisposable
 
     public GameServer Game { get; private set; }
 
+    /// <summary>Everyone who is connected, signed in or not.</summary>
+    public IEnumerable<Session> Sessions => _links.Select(link => link.Session).OfType<Session>().Where(session => session.IsConnected);
+
     /// <summary>While false, whoever dials gets no answer.</summary>
     public bool IsUp { get; set; } = true;
 

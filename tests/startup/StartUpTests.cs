@@ -73,7 +73,7 @@ public sealed class StartUpTests
         play.SignIn();
 
         Assert.Single(Scenes.FindAll<Main>());
-        Assert.Single(play.Server.Game.Sessions);
+        Assert.Single(play.Server.Sessions);
     }
 
     [Theory]
@@ -94,7 +94,7 @@ public sealed class StartUpTests
         play.WaitUntil(() => App.IsQuitting);
 
         Assert.Equal([voTableUtils.GetString("UpdateErrorURL"), .. opens ? [store] : (string[])[]], browser.Opened);
-        Assert.Empty(play.Server.Game.Sessions);
+        Assert.Empty(play.Server.Sessions);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class TitlePicture : IContentPack
     static readonly Mood Day = new(Color.Hex(0x58B4FF), Color.Hex(0xDDF3FF), Color.White);
     static readonly Mood Evening = new(Color.Hex(0x8E7BF2), Color.Hex(0xFFD9B0), Color.Hex(0xFFE9DC));
 
-    public void AddTo(Catalog catalog) => catalog.Add("Title/Title", () => Node("Title", Complete(Day), Complete(Evening)));
+    public void AddTo(Catalog catalog) => catalog.Add("Title/Title", () => Node("Title", Complete(Day), Complete(Evening).Hidden()));
 
     /// <summary>The scenery alone, which needs no table and is quick to show.</summary>
     public static SceneObject Backdrop(bool withLogo = true) =>
