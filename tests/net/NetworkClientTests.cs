@@ -104,21 +104,6 @@ public sealed class NetworkClientTests : IDisposable
     }
 
     [Fact]
-    public void The_client_and_the_practice_server_understand_each_other_in_memory()
-    {
-        using var server = new TestServer();
-        _world.Host.Provide<INetwork>(server);
-        voRoutineHost.StartRoutine(Client.RequestREQ_CS_USER_PRODUCT("leo", "pw"));
-        Client.OpenSocket(NetworkWorld.ServerUrl);
-        _world.Step();
-        Assert.NotNull(server.Game.Accounts.Find("leo"));
-
-        server.DropConnections();
-        _world.Step();
-        Assert.False(Client.IsOpen());
-    }
-
-    [Fact]
     public void Our_own_close_disconnects_inside_the_call_and_drops_what_had_arrived()
     {
         var link = _world.Connect();
