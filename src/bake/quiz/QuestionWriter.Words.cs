@@ -65,11 +65,13 @@ public sealed partial class QuestionWriter
         Ask(words, "M3_I_SE", (3, 6), Some, Describe, Statements, Picture);
         Ask(words, "M2_WE_SE", (2, 3), Few, "Which sentence has this word?", Statements, Written);
 
-        Ask(words, "M2_I_SY", (1, 2), Some, FirstLetter, Letters(0), Picture);
-        Ask(words, "M3_I_SY", (2, 4), Few, FirstLetter, Letters(0), Picture);
-        Ask(words, "M2_IL_SY", (2, 3), Few, LastLetter, Letters(^1), Picture);
-        Ask(words, "M3_IL_SY", (3, 4), Few, LastLetter, Letters(^1), Picture);
-        Ask(words, "M4_IL_SY", (5, 6), Few, LastLetter, Letters(^1), Picture);
+        // A letter can only be asked for where a picture has one name, unlike a bike, a bag or somebody sleeping.
+        var plain = words.Where(word => word.Topic is "animals" or "food" or "colours").ToList();
+        Ask(plain, "M2_I_SY", (1, 2), Some, FirstLetter, Letters(0), Picture);
+        Ask(plain, "M3_I_SY", (2, 4), Few, FirstLetter, Letters(0), Picture);
+        Ask(plain, "M2_IL_SY", (2, 3), Few, LastLetter, Letters(^1), Picture);
+        Ask(plain, "M3_IL_SY", (3, 4), Few, LastLetter, Letters(^1), Picture);
+        Ask(plain, "M4_IL_SY", (5, 6), Few, LastLetter, Letters(^1), Picture);
         Ask(words, "M4_S,PZWE_SP", (2, 6), Some, "Listen and choose the missing letter.", Letters(1), Sound, SecondLetterHidden);
 
         var spellable = words.Where(word => word.Text.Length <= Math.Min(_step + 3, LongestWordToSpell)).ToList();

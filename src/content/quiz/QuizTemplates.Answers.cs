@@ -24,7 +24,8 @@ public sealed partial class QuizTemplates
         var kind = handler.Code.Split('_')[^1];
         var isLong = LongAnswers.Contains(kind);
         var columns = handler.Options == 4 ? 2 : isLong || (kind == "WE" && handler.Options == 3) ? 1 : handler.Options;
-        var fontSize = isLong ? 34 : kind == "WE" ? 48 : 68;
+        var isTall = columns == handler.Options;
+        var fontSize = isLong ? 34 : kind == "WE" ? (isTall ? 68 : 50) : (isTall ? 120 : 76);
         var buttons = Options(handler.Options, columns, room, (_, size) => TextPart(out var _, size - new Vector2(40, 22), fontSize));
 
         var labels = buttons.GetAllBelow<Label>();
@@ -70,9 +71,11 @@ public sealed partial class QuizTemplates
         {
             var at = (new Vector2(place % columns, place / columns) - (cells - Vector2.One) / 2) * pitch;
             var face = content(place, size).At(0, FaceLift);
-            return Whole(Box(OptionLook, size.X, size.Y, face, Bar(Tone.Go, "Glyph_Check", face, size), Bar(Tone.Stop, "Glyph_Cross", face, size)))
-                .Named($"Option{place + 1}")
-                .At(at.X, -at.Y);
+            var button = Box(OptionLook, size.X, size.Y,
+                face,
+                Bar(Tone.Go, "Glyph_Check", face, size),
+                Bar(Tone.Stop, "Glyph_Cross", face, size));
+            return Whole(button).Named($"Option{place + 1}").At(at.X, -at.Y);
         }));
     }
 
@@ -98,8 +101,7 @@ public sealed partial class QuizTemplates
         return Column(KeyGap,
             Row(KeyGap,
                 Box(Look.Inked(Palette.Sky, 24), entryWidth, key.Y, Figure(entryWidth - 36, 52).Keep(out binder._lable)),
-                Button("Ok", Tone.Go, out binder._enter, enterWidth, key.Y)
-                    .Set<Label>(caption => caption.Styled = false)),
+                Button("Ok", Tone.Go, out binder._enter, enterWidth, key.Y)),
             Row(KeyGap, [.. figures[1..6], Button(Tone.Prize, out binder._del, key.X, key.Y, Icon("Quiz_Delete", 48)).Named("Delete")]),
             Row(KeyGap, [.. figures[6..], figures[0], Key(".", out binder._point)]));
 
@@ -117,7 +119,7 @@ public sealed partial class QuizTemplates
         var piece = isWord
             ? Box(Look.Chunky(Tone.Prize, 22), 84, 108, Figure(70, 60).At(0, 2 * FaceLift))
             : Box(Look.Chunky(Tone.Prize, 22), 0, 78, Figure(0, 38).Hugging().At(0, FaceLift)).At(0, 19);
-        var tray = Area(isWord ? room.X : Math.Max(room.X, 944), isWord ? 120 : 160, Whole(piece).Named("Piece").Hidden());
+        var tray = Area(isWord ? room.X : room.X + CardGap, isWord ? 120 : 160, Whole(piece).Named("Piece").Hidden());
         binder._bottomPuzzle = piece.Require<Button>();
 
         return Node("Puzzle",

@@ -4,7 +4,8 @@ namespace Lexivo.Content;
 public sealed partial class QuizTemplates
 {
     const float CardGap = 32;
-    const float CardPadding = 14;
+
+    static readonly Vector2 CardPadding = new(22, 14);
 
     static SceneObject Template(QuizHandler handler)
     {
@@ -38,16 +39,16 @@ public sealed partial class QuizTemplates
     static SceneObject QuestionCard(QuizHandler handler, QuizBinder binder, Vector2 size)
     {
         const float CaptionHeight = 72;
-        var inner = size - new Vector2(2 * CardPadding);
+        var inner = size - 2 * CardPadding;
         var above = inner with { Y = inner.Y - CaptionHeight };
         var captionY = (CaptionHeight - inner.Y) / 2;
         return Card(size.X, size.Y, handler.Parts.Order().ToArray() switch
         {
-            [PartKind.Picture] => [PicturePart(binder, inner - new Vector2(16))],
+            [PartKind.Picture] => [PicturePart(binder, inner with { Y = inner.Y - 16 })],
             [PartKind.Sound] => [SoundPart(binder, 168)],
             [PartKind.Text] => [TextPart(out binder._leftLabel, inner, handler.TemplateName.Contains("_WE_") ? 72 : 44)],
             [PartKind.Picture, PartKind.Sound] =>
-                [PicturePart(binder, inner - new Vector2(110, 16)).At(-44, 0), SoundPart(binder, 92).At(size.X / 2 - 62, 62 - size.Y / 2)],
+                [PicturePart(binder, inner - new Vector2(94, 16)).At(-44, 0), SoundPart(binder, 92).At(size.X / 2 - 62, 62 - size.Y / 2)],
             [var kind and not PartKind.Text, PartKind.Text] =>
             [
                 (kind == PartKind.Picture ? PicturePart(binder, above) : SoundPart(binder, 140)).At(0, CaptionHeight / 2),

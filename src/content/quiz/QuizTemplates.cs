@@ -28,8 +28,8 @@ public sealed partial class QuizTemplates : IContentPack
                 Box(Look.Inked(Palette.Blue), 700, 62, Value(out var instruction, 650, 30).Sized(650, 52).Tinted(Color.White)).At(0, Top - 4),
                 drops.At(480, Top + 2),
                 Node("Types", QuizHandlers.All.Select(Template)).Keep(out var types),
-                Mark("Quiz_Right", 124).At(-566, Top - 26).Named("Correct").Keep(out var correct),
-                Mark("Quiz_Wrong", 124).At(-566, Top - 26).Named("Wrong").Keep(out var wrong),
+                Mark("Quiz_Right", 124).With(Chime("ui_mini_o")).At(-566, Top - 26).Keep(out var correct),
+                Mark("Quiz_Wrong", 124).With(Chime("ui_mini_x")).At(-566, Top - 26).Keep(out var wrong),
                 Value(out var debug, 1200, Small, lines: 3).At(0, 40).Hidden())
             .With(new Anchor { Edge = -Vector2.UnitY }))
         .With(new Quiz_Main
@@ -45,10 +45,17 @@ public sealed partial class QuizTemplates : IContentPack
     }
 
     /// <summary>A sign that pops up whenever it is shown.</summary>
-    static SceneObject Mark(string sprite, float size) => Icon(sprite, size).Hidden().With(new Animator
+    static SceneObject Mark(string sprite, float size) => Icon(sprite, size).Named(sprite).Hidden().With(new Animator
     {
         Controller = AnimatorController.Of(new Clip("Pop", 0.3f).On("", Ease.OutBack).Scale(0.2f, 1).TurnZ(30, 0)),
     });
+
+    static AudioSource Chime(string sound)
+    {
+        var chime = Sounds.Effect(sound);
+        chime.PlayOnEnable = true;
+        return chime;
+    }
 
     static SceneObject PauseMenu() =>
         Dialog("Quiz_Exit", width: 660,
