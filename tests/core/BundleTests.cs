@@ -1,11 +1,10 @@
-using System.Net;
 using System.Text;
 
 namespace Lexivo.Tests;
 
 public sealed class BundleTests : IDisposable
 {
-    readonly Site _site = new();
+    readonly FakeSite _site = new();
     readonly TestWorld _world;
 
     public BundleTests()
@@ -106,14 +105,4 @@ public sealed class BundleTests : IDisposable
     }
 
     sealed record Report(string Name, int Index, int Count, bool Completed, string? Error);
-
-    sealed class Site : HttpMessageHandler
-    {
-        public Dictionary<string, byte[]> Files { get; } = [];
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-            Task.FromResult(Files.TryGetValue(request.RequestUri!.AbsolutePath[1..], out var file)
-                ? new HttpResponseMessage { Content = new ByteArrayContent(file) }
-                : new HttpResponseMessage(HttpStatusCode.NotFound));
-    }
 }

@@ -1,0 +1,23 @@
+using System.Diagnostics;
+
+namespace Lexivo.Bench;
+
+/// <summary>The quiz panel holds a template for every code, which makes it the largest window to open.</summary>
+sealed class OpeningTheQuizPanel : IBudget
+{
+    const double Budget = 33;
+
+    public IEnumerable<Figure> Measure(Rig rig)
+    {
+        using var world = new World(new Host { Catalog = Catalog.From(typeof(Kit).Assembly), DataFolder = rig.NewFolder() });
+        voTableManager.Create().Initialize(TableKey.Value);
+        var owner = Kit.UIRoot().Spawn().Require<Panel>();
+
+        var start = Stopwatch.GetTimestamp();
+        Open();
+        yield return new("Opening the quiz panel for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+        yield return new("Opening the quiz panel", Rig.Time(Open, runs: 20, warmUp: 0).Median, "ms", Budget);
+
+        void Open() => Quiz_Main.CreateQuizMainUI(owner, null, -1).Object.DestroyNow();
+    }
+}
