@@ -88,7 +88,8 @@ public sealed class QuizPanelTests : IDisposable
     public void AWordPuzzleFillsItsSlotsOneByOneAndStaysWithinReach()
     {
         const string Word = "hippopotamuses";
-        _stage.Show(Question("EN_PZ_I_WE", Cat, string.Concat(Word.Select(letter => $"{{{letter}}}")), string.Join(" |", Word.ToArray()), Word));
+        var slots = string.Concat(Word.Select(letter => $"{{{letter}}}"));
+        _stage.Show(Question("EN_PZ_I_WE", Cat, slots, string.Join(" |", Word.ToArray()), Word));
         Assert.Equal(Word.Length, _stage.Buttons.Count(button => _stage.Panel._bg.Contains(button.Require<Image>().Bounds.Max)));
 
         foreach (var letter in "hip")
@@ -129,7 +130,7 @@ public sealed class QuizPanelTests : IDisposable
         var (tables, slots) = (voTableManager.Instance, _stage.Panel._listAlphabet);
         var monster = tables.GetTable<voMonsterTable>()!.GetTableRecordByIndex(0)!;
         var icons = Json.Deserialize<voGetItem[]>(monster.Getitem)!
-            .Select(drop => tables.GetTable<voItemTable>()!.GetTableRecordByID(drop.Id)!.Icon).ToArray();
+            .Select(drop => tables.GetTable<voItemTable>()!.GetTableRecordByID(drop.Id)?.Icon ?? "").ToArray();
         Assert.DoesNotContain(slots, slot => slot.Enabled);
 
         _stage.Panel.InitializeAlphabet(monster.ID);

@@ -3,10 +3,10 @@ namespace Lexivo.Tests;
 /// <summary>A quiz panel by itself on a stage, with a record of what it told its owner.</summary>
 public sealed class QuizStage : IDisposable
 {
-    public QuizStage(int monster = -1)
+    public QuizStage()
     {
         voNetworkManager.Create();
-        Panel = Quiz_Main.CreateQuizMainUI(Owner, null, monster);
+        Panel = Quiz_Main.CreateQuizMainUI(Owner, null, -1);
         Panel._onSendAnswer = answer => Told.Add("answer " + answer);
         Panel._onRight = () => Told.Add("right");
         Panel._onWrong = () => Told.Add("wrong");
@@ -24,7 +24,8 @@ public sealed class QuizStage : IDisposable
     public QuizBinder? Binder => Panel._quizTypeRoot.Children.SingleOrDefault(template => template.IsActive)?.Get<QuizBinder>();
 
     /// <summary>The buttons on screen other than the sound button, in the template's order.</summary>
-    public List<Button> Buttons => [.. Binder!.Object.GetAllBelow<Button>().Where(button => button.IsRunning && button != Binder._leftSound)];
+    public List<Button> Buttons =>
+        [.. Binder!.Object.GetAllBelow<Button>().Where(button => button.IsRunning && button != Binder._leftSound)];
 
     public static WQUELIST Question(string code, string left, string right = "", string answers = "a", string pieces = "") => new()
     {

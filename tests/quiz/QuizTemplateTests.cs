@@ -104,7 +104,8 @@ public sealed class QuizTemplateTests : IDisposable
 
     void AssertBars(WQUELIST question, bool right)
     {
-        IEnumerable<string> WithBar(int bar) => _stage.Buttons.Where(button => button.Object.Children[bar].IsActive).Select(QuizStage.Caption);
+        IEnumerable<string> WithBar(int bar) =>
+            _stage.Buttons.Where(button => button.Object.Children[bar].IsActive).Select(QuizStage.Caption);
 
         Assert.Equal([CaptionOf(question.answers[0])], WithBar(1));
         Assert.Equal(right ? [] : [CaptionOf(_stage.Told[0]["answer ".Length..])], WithBar(2));

@@ -54,7 +54,7 @@ public sealed class QuizWindowTests : IDisposable
         {
             sign.SetResult(right);
             Assert.Equal((right, !right), (sign._o.IsRunning, sign._x.IsRunning));
-            Play.Picture($"quiz/result.{right}");
+            Play.Picture($"quiz/result-{(right ? "right" : "wrong")}");
         }
 
         QuizResultUI.Remove();

@@ -10,7 +10,8 @@ public static class CoursePictures
     const int HeapWidth = 440;
     const int PizzaRadius = 140;
 
-    static readonly (int X, int Y)[] Toppings = [(38, -82), (84, -36), (36, 34), (76, 66), (-34, 88), (-82, 36), (-36, -36), (-70, -72)];
+    static readonly (int X, int Y)[] Toppings =
+        [(38, -82), (84, -36), (36, 34), (76, 66), (-34, 88), (-82, 36), (-36, -36), (-70, -72)];
 
     /// <summary>Up to three things in one row, more in two or three even rows.</summary>
     public static string Of(Heap heap)
@@ -24,7 +25,7 @@ public static class CoursePictures
             var inRow = Math.Min(columns, heap.Count - row * columns);
             var x = (HeapWidth - inRow * cell) / 2 + i % columns * cell;
             var y = (Height - rows * cell) / 2 + row * cell;
-            return Invariant($"""<use href="noto:{heap.Thing.Picture}" x="{x + 4}" y="{y + 4}" width="{cell - 8}" height="{cell - 8}"/>""");
+            return $"""<use href="noto:{heap.Thing.Picture}" x="{x + 4}" y="{y + 4}" width="{cell - 8}" height="{cell - 8}"/>""";
         });
         return Svg(HeapWidth, things);
     }

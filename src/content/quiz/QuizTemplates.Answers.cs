@@ -39,7 +39,8 @@ public sealed partial class QuizTemplates
         var buttons = Options(handler.Options, handler.Options, room, (_, _) => Node("Figures",
             Node("Whole", Figure(130, 76)),
             Node("Fraction", Figure(110, 60).At(0, 40), Figure(110, 60).At(0, -42), FractionBar(76)),
-            Node("Mixed", Figure(64, 70).At(-34, 0), Figure(64, 48).At(30, 32), Figure(64, 48).At(30, -34), FractionBar(52).At(30, 0))));
+            Node("Mixed",
+                Figure(64, 70).At(-34, 0), Figure(64, 48).At(30, 32), Figure(64, 48).At(30, -34), FractionBar(52).At(30, 0))));
 
         (binder._rightFR1, binder._rightFR2) = (buttons.Children[0], buttons.Children[1]);
         (binder._rightFR3, binder._rightFR4) = (buttons.Children.ElementAtOrDefault(2), buttons.Children.ElementAtOrDefault(3));
@@ -61,7 +62,7 @@ public sealed partial class QuizTemplates
         static SceneObject Arm() => Box(Stroke, 150, 24).Tinted(Palette.Violet);
     }
 
-    /// <summary>A root of option buttons that fill a room. Each holds its content, its green bar and its red bar, in that order.</summary>
+    /// <summary>Option buttons that fill a room. Each holds its content, green bar and red bar, in that order.</summary>
     static SceneObject Options(int count, int columns, Vector2 room, Func<int, Vector2, SceneObject> content)
     {
         var cells = new Vector2(columns, count / columns);
@@ -96,13 +97,14 @@ public sealed partial class QuizTemplates
         var enterWidth = 2 * key.X + KeyGap;
         var entryWidth = room.X - enterWidth - KeyGap;
         var figures = Enumerable.Range(0, 10).Select(figure => Key($"{figure}", out _)).ToArray();
+        var delete = Button(Tone.Prize, out binder._del, key.X, key.Y, Icon("Quiz_Delete", 48)).Named("Delete");
         binder._listFigure = [.. figures.Select(figure => figure.Require<Button>())];
 
         return Column(KeyGap,
             Row(KeyGap,
                 Box(Look.Inked(Palette.Sky, 24), entryWidth, key.Y, Figure(entryWidth - 36, 52).Keep(out binder._lable)),
                 Button("Ok", Tone.Go, out binder._enter, enterWidth, key.Y)),
-            Row(KeyGap, [.. figures[1..6], Button(Tone.Prize, out binder._del, key.X, key.Y, Icon("Quiz_Delete", 48)).Named("Delete")]),
+            Row(KeyGap, [.. figures[1..6], delete]),
             Row(KeyGap, [.. figures[6..], figures[0], Key(".", out binder._point)]));
 
         SceneObject Key(string text, out Button button) => Button(Tone.Plain, out button, key.X, key.Y, Figure(key.X - 16, 46, text));
@@ -114,6 +116,7 @@ public sealed partial class QuizTemplates
         var hasHeading = !isWord && handler.Parts.Contains(PartKind.Text);
         var lineHeight = isWord ? 140 : hasHeading ? 74 : 108;
         var lineY = (room.Y - lineHeight) / 2 - (hasHeading ? 40 : 0);
+        var line = TextPart(out binder._rightLabel, new(room.X - 40, lineHeight - 12), isWord ? 76 : 44);
 
         // A wrapped sentence has its first row a little above the hidden piece and its second row below.
         var piece = isWord
@@ -123,7 +126,7 @@ public sealed partial class QuizTemplates
         binder._bottomPuzzle = piece.Require<Button>();
 
         return Node("Puzzle",
-            Card(room.X, lineHeight, TextPart(out binder._rightLabel, new(room.X - 40, lineHeight - 12), isWord ? 76 : 44)).At(0, lineY),
+            Card(room.X, lineHeight, line).At(0, lineY),
             tray.Named("Tray").At(0, isWord ? -80 : -64));
     }
 }

@@ -48,7 +48,10 @@ public sealed partial class QuizTemplates
             [PartKind.Sound] => [SoundPart(binder, 168)],
             [PartKind.Text] => [TextPart(out binder._leftLabel, inner, handler.TemplateName.Contains("_WE_") ? 72 : 44)],
             [PartKind.Picture, PartKind.Sound] =>
-                [PicturePart(binder, inner - new Vector2(94, 16)).At(-44, 0), SoundPart(binder, 92).At(size.X / 2 - 62, 62 - size.Y / 2)],
+            [
+                PicturePart(binder, inner - new Vector2(94, 16)).At(-44, 0),
+                SoundPart(binder, 92).At(size.X / 2 - 62, 62 - size.Y / 2),
+            ],
             [var kind and not PartKind.Text, PartKind.Text] =>
             [
                 (kind == PartKind.Picture ? PicturePart(binder, above) : SoundPart(binder, 140)).At(0, CaptionHeight / 2),

@@ -25,8 +25,9 @@ public sealed partial class QuizTemplates : IContentPack
         return Display("Quiz_Main", PanelDepth,
             Node("Dock",
                 Sheet(1244, 420).At(0, Top - 210).With(new Quiz_BackGround()).Keep(out Image sheet),
-                Box(Look.Inked(Palette.Blue), 700, 62, Value(out var instruction, 650, 30).Sized(650, 52).Tinted(Color.White)).At(0, Top - 4),
-                drops.At(480, Top + 2),
+                Box(Look.Inked(Palette.Blue), 700, 62, TextPart(out var instruction, new(650, 52), 30).Tinted(Color.White))
+                    .At(0, Top - 4),
+                drops.At(470, Top + 24),
                 Node("Types", QuizHandlers.All.Select(Template)).Keep(out var types),
                 Mark("Quiz_Right", 124).With(Chime("ui_mini_o")).At(-566, Top - 26).Keep(out var correct),
                 Mark("Quiz_Wrong", 124).With(Chime("ui_mini_x")).At(-566, Top - 26).Keep(out var wrong),
