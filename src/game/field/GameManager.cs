@@ -45,13 +45,29 @@ public sealed partial class GameManager : Component
 
     static voNetworkManager Network => voNetworkManager.Instance;
 
-    public void SetGold(int gold) => Avatar?.SetAttribute(eAttributeID.Gold, gold);
+    public void SetGold(int gold)
+    {
+        Avatar?.SetAttribute(eAttributeID.Gold, gold);
+        FieldUI.Instance?.SetGold(gold);
+    }
 
-    public void SetGoldAni(int gold) => Avatar?.SetAttribute(eAttributeID.Gold, gold);
+    public void SetGoldAni(int gold)
+    {
+        Avatar?.SetAttribute(eAttributeID.Gold, gold);
+        FieldUI.Instance?.SetGoldAni(gold);
+    }
 
-    public void SetDiamond(int diamond) => Avatar?.SetAttribute(eAttributeID.Diamond, diamond);
+    public void SetDiamond(int diamond)
+    {
+        Avatar?.SetAttribute(eAttributeID.Diamond, diamond);
+        FieldUI.Instance?.SetDiamond(diamond);
+    }
 
-    public void SetDiamondAni(int diamond) => Avatar?.SetAttribute(eAttributeID.Diamond, diamond);
+    public void SetDiamondAni(int diamond)
+    {
+        Avatar?.SetAttribute(eAttributeID.Diamond, diamond);
+        FieldUI.Instance?.SetDiamondAni(diamond);
+    }
 
     public void SetChat() => _chat = voTableUtils.GetSwitch("UseChat") && voEngineUtils.GetRegistry(Registry.Chat, 1) == 1;
 

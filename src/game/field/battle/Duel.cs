@@ -8,9 +8,7 @@ public static class Duel
     public static SceneObject? AvatarOpponent => voGraphUtils.GetValue<SceneObject>(AvatarModel, "_target").OrNull();
 
     public static voMonsterRecord? RecordOf(SceneObject? monster) =>
-        voGameUtils.GetEntity(monster) is { } entity
-            ? voTableManager.Instance.GetTable<voMonsterTable>()?.GetTableRecordByID(entity._templateID)
-            : null;
+        voGameUtils.GetEntity(monster) is { } entity ? TableRow.Monster(entity._templateID) : null;
 
     public static void Aim(SceneObject? fighter, SceneObject? opponent) => voGraphUtils.SetValue(fighter, "_target", opponent);
 
@@ -24,15 +22,7 @@ public static class Duel
     public static void Join(string name, SceneObject? monster) => voGameUtils.GetProperty<voCombatProperty>(monster)?.Add(name);
 
     /// <summary>The monster goes its way once the last player has left it.</summary>
-    public static void Leave(string name, SceneObject? monster)
-    {
-        if (voGameUtils.GetProperty<voCombatProperty>(monster) is not { } combat)
-            return;
-
-        combat.Remove(name);
-        if (combat.IsEmpty())
-            Release(monster);
-    }
+    public static void Leave(string name, SceneObject? monster) => voGameUtils.GetProperty<voCombatProperty>(monster)?.Withdraw(name);
 
     public static void Release(SceneObject? fighter)
     {

@@ -90,8 +90,7 @@ public sealed class BattleBarUI : Component
 
     void ShowFighters(voEntity avatar)
     {
-        var character = voTableManager.Instance.GetTable<voCharacterTable>()?.GetTableRecordByID(avatar._templateID);
-        var hero = (character?.Icon ?? "", HeroFill);
+        var hero = (TableRow.Character(avatar._templateID)?.Icon ?? "", HeroFill);
         var monster = (Duel.RecordOf(Duel.AvatarOpponent)?.IconName ?? "", MonsterFill);
 
         _heroIsLeft = Duel.AvatarOpponent?.Position.X > voGameUtils.GetPosition(avatar).X;

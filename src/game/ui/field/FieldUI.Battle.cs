@@ -37,7 +37,7 @@ public sealed partial class FieldUI
         if (voGameUtils.GetEntity(Duel.AvatarOpponent) is not { } monster)
             return;
 
-        if (GameManager.Instance.CurrentMap?.RoomType == (int)eRoomType.Field)
+        if (TableRow.Map(GameManager.Instance._historyPortal._toMapID)?.RoomType == (int)eRoomType.Field)
             RequestQuestions(monster);
         ShowMainDisplay(false);
         CameraManager.Instance?.ZoomIn(true);
@@ -147,6 +147,7 @@ public sealed partial class FieldUI
     public void DelayHide()
     {
         voGameUtils.SetActive(Avatar, false);
+        Avatar?.GetProperty<voUIProperty>()?.FadeOut();
     }
 
     public void OnOk()

@@ -47,7 +47,7 @@ public sealed class Quiz_GameClear : ResultWindow
     {
         set
         {
-            if (voTableManager.Instance.GetTable<voItemTable>()?.GetTableRecordByID(value) is not { } item)
+            if (TableRow.Item(value) is not { } item)
                 return;
 
             _alphabet.SpriteName = item.Icon;

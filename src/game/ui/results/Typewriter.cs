@@ -22,7 +22,7 @@ public sealed class Typewriter : Component
 
     protected override void OnUpdate()
     {
-        if (Input.IsPointerHeld)
+        if (Input.PointerIsHeld)
             Label.Text = _whole;
     }
 }
