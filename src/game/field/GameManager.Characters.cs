@@ -91,7 +91,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Gives another player's fresh model the pose, animator and graph of the current room.</summary>
-    public void FitToRoom(voEntity player)
+    void FitToRoom(voEntity player)
     {
         if (voGameUtils.GetSceneObject(player) is not { } model || TableRow.Character(player._templateID) is not { } row)
             return;

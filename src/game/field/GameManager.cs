@@ -71,6 +71,16 @@ public sealed partial class GameManager : Component
 
     public void SetChat() => _chat = voTableUtils.GetSwitch("UseChat") && voEngineUtils.GetRegistry(Registry.Chat, 1) == 1;
 
+    /// <summary>Drops everything that belonged to the room, as when the connection is lost.</summary>
+    public void LeaveWorld()
+    {
+        StartSync = false;
+        StopAllRoutines();
+        ResetCharacters();
+        _historyPortal.Reset();
+        _portaling = _called = false;
+    }
+
     protected override void OnCreate()
     {
         if (_instance is { IsDoomed: false })

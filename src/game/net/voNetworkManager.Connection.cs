@@ -106,6 +106,7 @@ public sealed partial class voNetworkManager
 
     void ClearWorld()
     {
+        GameManager.Instance?.LeaveWorld();
         voObjectPool.Instance?.Clear();
         voEntityManager.Instance?.Clear();
         voFxManager.Instance?.Clear();

@@ -52,7 +52,11 @@ public sealed partial class voNetworkManager : voManager<voNetworkManager>
     public UserInfo? UserInfo
     {
         get => _userInfo;
-        set => _userInfo = value;
+        set
+        {
+            _userInfo = value;
+            GameManager.Instance?._listMapOpen = [.. value?.MapOpenList ?? []];
+        }
     }
 
     public RoomInfo? RoomInfo => _roomInfo;

@@ -15,4 +15,41 @@ public sealed partial class voNetworkManager
         _loadComplate = false;
         _roomInfo = null;
     }
+
+    void HandleRES_SC_TO_ROOM_IN(RoomInfo room)
+    {
+        _roomInfo = room;
+
+        // Whoever was announced before this reply joined the room that has just been left.
+        _listUser.Clear();
+        GameManager.Instance.ResetCharacters();
+        voEntityManager.Instance.Avatar?.SetAttribute(eAttributeID.Step, room.Unit);
+        onNetworkEnd?.Invoke();
+    }
+
+    void HandleNTF_SC_TO_ROOM_IN(RoominUser user)
+    {
+        if (_loadComplate)
+            GameManager.Instance.CreatePlayer(user);
+        else
+            _listUser.Add(user);
+    }
+
+    void HandleRES_SC_ROOM_OUT(RES_SC_ROOM_OUT reply)
+    {
+        if (reply.RoomOut == 1)
+            GameManager.Instance.ResetCharacters();
+        onNetworkEndParam?.Invoke(reply);
+    }
+
+    void HandleNTF_SC_TO_ROOM_OUT(RoomoutUser left)
+    {
+        // Somebody who leaves while the map is loading has no character yet, and must not get one.
+        _roomInfo?.RoomIds.RemoveAll(user => user.nick == left.outNick);
+        _listUser.RemoveAll(user => user.nick == left.outNick);
+        if (FindPlayer(left.outNick) is { } player)
+            GameManager.Instance.RemovePlayer(player);
+    }
+
+    static voEntity? FindPlayer(string? nick) => voEntityManager.Instance.GetEntity(eCategory.Player, nick);
 }
