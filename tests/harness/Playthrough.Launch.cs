@@ -30,9 +30,6 @@ public sealed partial class Playthrough
         Action<voURL>? adjust = null,
         string scene = "Main")
     {
-        if (!Content.SceneNames.Contains("CharacterSelect"))
-            Content.AddScene("CharacterSelect", () => [Kit.UIRoot(), Kit.UICanvas()]);
-
         var play = new Playthrough(dataFolder, locale) { _server = server ?? new(), _ownsServer = server is null };
         var editions = Editions.Shipped(Editions.PracticeServer) with { Target = edition };
         adjust?.Invoke(editions.Records.Single(record => record._targetURL == edition));

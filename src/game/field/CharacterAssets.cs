@@ -6,16 +6,18 @@ public static class CharacterAssets
     public const string AvatarBundle = "avatar";
     public const string MonsterBundle = "monster";
 
-    public const string AvatarFieldGraph = "Fsm/Stategraf/Character/Avatar/Field/AvatarFSM";
-    public const string AvatarSurvivalGraph = "Fsm/Stategraf/Character/Avatar/Survival/SurvivalFSM";
-    public const string AvatarRunGraph = "Fsm/Stategraf/Character/Avatar/Run/RunFSM";
-    public const string PlayerFieldGraph = "Fsm/Stategraf/Character/Player/Field/PlayerFSM";
-    public const string PlayerSurvivalGraph = "Fsm/Stategraf/Character/Player/Survival/PlayerSurvivalFSM";
-    public const string PlayerRunGraph = "Fsm/Stategraf/Character/Player/Run/PlayerRunFSM";
-    public const string PlayerFloorGraph = "Fsm/Stategraf/Character/Player/Floor/PlayerFloorFSM";
-    public const string PlayerClassGraph = "Fsm/Stategraf/Character/Player/Class/PlayerClassFSM";
-    public const string MonsterGraph = "Fsm/Stategraf/Monster/MonsterFSM";
-    public const string MonsterRunGraph = "Fsm/Stategraf/Monster/MonsterRunFSM";
+    const string Graphs = "Fsm/Stategraf/";
+
+    public const string AvatarFieldGraph = Graphs + "Character/Avatar/Field/AvatarFSM";
+    public const string AvatarSurvivalGraph = Graphs + "Character/Avatar/Survival/SurvivalFSM";
+    public const string AvatarRunGraph = Graphs + "Character/Avatar/Run/RunFSM";
+    public const string PlayerFieldGraph = Graphs + "Character/Player/Field/PlayerFSM";
+    public const string PlayerSurvivalGraph = Graphs + "Character/Player/Survival/PlayerSurvivalFSM";
+    public const string PlayerRunGraph = Graphs + "Character/Player/Run/PlayerRunFSM";
+    public const string PlayerFloorGraph = Graphs + "Character/Player/Floor/PlayerFloorFSM";
+    public const string PlayerClassGraph = Graphs + "Character/Player/Class/PlayerClassFSM";
+    public const string MonsterGraph = Graphs + "Monster/MonsterFSM";
+    public const string MonsterRunGraph = Graphs + "Monster/MonsterRunFSM";
 
     public static string Model(voCharacterRecord row) => "Model/Prefabs/Avatar/" + row.Prefab;
 

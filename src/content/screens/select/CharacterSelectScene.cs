@@ -51,7 +51,7 @@ public sealed class CharacterSelectScene : IContentPack
 
     static SceneObject Picked() =>
         Box(Look.Ring(Palette.Green, 14, 48), CardWidth + 8, CardHeight + 8,
-            Box(Look.Inked(Palette.Green), 92, 92, Icon("Glyph_Check", 62).Tinted(Color.White)).At(CardWidth / 2 - 40, CardHeight / 2 - 40));
+            Box(Look.Inked(Color.White), 92, 92, Icon("Glyph_Check", 66)).At(CardWidth / 2 - 40, CardHeight / 2 - 40));
 
     static SceneObject TurnButton(string glyph, bool left) =>
         IconButton(glyph, Tone.Info, out _, 90).With(new CharaterRotationState { b_isLeft = left });
