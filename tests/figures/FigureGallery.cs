@@ -24,9 +24,18 @@ public sealed class FigureGallery : IDisposable
     public void EveryFigure()
     {
         Show("heroes", 6, new(1.3f, 2), [.. HeroRows.Select(Hero), .. HeroRows.Select(row => Turned(Hero(row), 180))]);
-        Show("heroes-around", 6, new(1.3f, 2), [.. HeroRows.Select(row => Turned(Hero(row), 90)), .. HeroRows.Select(row => Turned(Hero(row), 0))]);
+        Show("heroes-close", 3, new(1.1f, 1.8f), [.. HeroRows.Take(3).Select(row => Turned(Hero(row), 165))]);
+        Show("heroes-around", 6, new(1.3f, 2),
+            [.. HeroRows.Select(row => Turned(Hero(row), 90)), .. HeroRows.Select(row => Turned(Hero(row), 0))]);
         Show("monsters", 6, new(1.4f, 1.8f), [.. MonsterRows.SkipLast(1).Select(Monster)]);
-        Show("boss", 3, new(2.6f, 2.8f), [Hero(HeroRows[0]), Monster(MonsterRows[^1]).Scaled(-1, 1, 1), Turned(Monster(MonsterRows[^1]), 180)]);
+        Show("boss", 3, new(2.6f, 2.8f),
+            [Hero(HeroRows[0]), Monster(MonsterRows[^1]).Scaled(-1, 1, 1), Turned(Monster(MonsterRows[^1]), 180)]);
+
+        _camera.IsOrthographic = false;
+        _camera.Object.At(0, 2.6f, -4.2f).Turned(35, 0, 0);
+        _floor.DestroyChildren();
+        _floor.Holding(HeroRows.Select((row, i) => Turned(Hero(row), 120 + 24 * i).At(i * 1.1f - 2.75f, 0)).Select(Still));
+        _play.Picture("figures/from-above");
     }
 
     [Fact]
@@ -42,8 +51,10 @@ public sealed class FigureGallery : IDisposable
     [Fact]
     public void EveryCostumeAndPortrait()
     {
-        var equipment = voTableManager.Instance.GetTable<voItemTable>()!.GetTableRecordList().Where(row => row.Type < (int)eItemType.Item).ToList();
-        Show("equipment", 6, new(1.7f, 2.1f), [.. equipment.Select((item, i) => Wearing(Hero(HeroRows[i % HeroRows.Count]), item))], after: 1.2f);
+        var equipment = voTableManager.Instance.GetTable<voItemTable>()!.GetTableRecordList()
+            .Where(row => row.Type < (int)eItemType.Item).ToList();
+        Show("equipment", 6, new(1.7f, 2.1f),
+            [.. equipment.Select((item, i) => Wearing(Hero(HeroRows[i % HeroRows.Count]), item))], after: 1.2f);
 
         _floor.DestroyChildren();
         List<string> faces = [.. HeroRows.Select(row => row.Icon), .. MonsterRows.Select(row => row.IconName)];
@@ -68,7 +79,8 @@ public sealed class FigureGallery : IDisposable
             "Action/Landing",
         ];
         Show("effects", 5, new(2.8f, 1.9f), [.. effects.Select(effect =>
-            new SceneObject(effect).Holding(Monster(MonsterRows[0]), Copy(EffectPack.Folder + effect).At(0, 0.5f, -3)))], after: 0.18f);
+            new SceneObject(effect).Holding(Monster(MonsterRows[0]), Copy(EffectPack.Folder + effect).At(0, 0.5f, -3)))],
+                after: 0.18f);
         _play.Picture("figures/effects-later", 0.25f);
 
         _play.Wait(1.5f);
@@ -88,12 +100,16 @@ public sealed class FigureGallery : IDisposable
 
     static SceneObject Monster(voMonsterRecord row) => Copy(FigurePack.MonsterFolder + row.PrefabName);
 
+    static SceneObject Still(SceneObject model) =>
+        model.Set(it => it.GetAllBelow<GraphOwner>().ForEach(graph => graph.Enabled = false));
+
     static SceneObject Turned(SceneObject model, float degrees) => model.Set(it => it.Children[0].Turned(0, degrees, 0));
 
     void Strips(string name, IEnumerable<(string State, Func<SceneObject> Model)> clips)
     {
         float[] moments = [0.08f, 0.25f, 0.42f, 0.6f, 0.8f];
-        Show(name, 2 * moments.Length, new(1.3f, 2.2f), [.. clips.SelectMany(clip => moments.Select(moment => clip.Model().Set<Animator>(animator =>
+        Show(name, 2 * moments.Length, new(1.3f, 2.2f),
+            [.. clips.SelectMany(clip => moments.Select(moment => clip.Model().Set<Animator>(animator =>
         {
             animator.Speed = 0;
             animator.Play(clip.State, moment);
@@ -107,8 +123,8 @@ public sealed class FigureGallery : IDisposable
         _camera.Size = MathF.Max(rows * cell.Y, columns * cell.X / _camera.Aspect) / 2;
         foreach (var (index, model) in models.Index())
         {
-            model.Get<GraphOwner>()?.Enabled = false;
-            model.At((index % columns - (columns - 1) / 2f) * cell.X, (rows / 2f - index / columns - 0.9f) * cell.Y).SetParent(_floor);
+            Still(model).At((index % columns - (columns - 1) / 2f) * cell.X, (rows / 2f - index / columns - 0.9f) * cell.Y)
+                .SetParent(_floor);
         }
         _play.Picture("figures/" + name, after);
     }

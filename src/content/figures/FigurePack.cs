@@ -10,8 +10,10 @@ public sealed class FigurePack : IContentPack
     const string ClassClips = "Fsm/AnimatorController/ClassMode/Override/ClassMode_";
     const string GaitClips = "Fsm/AnimatorController/Field/Monster/";
 
-    /// <summary>Portraits are seen from the side that a figure shows while it heads right.</summary>
+    /// <summary>Portraits are seen a little more from the front than figures in a map are.</summary>
     const float PortraitYaw = -12;
+
+    static readonly Framing HeroFraming = new(new(0, 0.92f, 0), Radius: 0.5f);
 
     static readonly Func<Monster>[] Bestiary =
     [
@@ -42,12 +44,16 @@ public sealed class FigurePack : IContentPack
         catalog.Add(FieldClips + kind, () => HeroClips.Field(attack()));
         catalog.Add(ClassClips + kind, () => HeroClips.EmptyHanded(attack()));
         catalog.Add(HeroFolder + prefab, () => describe().Build(Resources.Require<AnimatorController>(FieldClips + kind)));
-        catalog.Add($"{Sprite.Folder}Hero_{kind}", () => Portrait.Of(HeroFolder + prefab, new(new(0, 0.93f, 0), 0.52f, PortraitYaw)));
+        catalog.Add($"{Sprite.Folder}Hero_{kind}", () => PortraitOf(HeroFolder + prefab, HeroFraming));
     }
 
     static void AddMonster(Catalog catalog, string name, Func<Monster> describe)
     {
         catalog.Add(MonsterFolder + name, () => describe().Build(gait => Resources.Require<AnimatorController>(GaitClips + gait)));
-        catalog.Add($"{Sprite.Folder}Monster_{name}", () => Portrait.Of(MonsterFolder + name, describe().Framing with { Yaw = PortraitYaw }));
+        catalog.Add($"{Sprite.Folder}Monster_{name}", () => PortraitOf(MonsterFolder + name, describe().Framing));
     }
+
+    // Of the body alone, which leaves the shadow out.
+    static Portrait PortraitOf(string model, Framing framing) =>
+        new(() => Resources.Require<SceneObject>(model).Children[0], framing with { Yaw = PortraitYaw });
 }

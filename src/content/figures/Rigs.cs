@@ -1,5 +1,3 @@
-using static Lexivo.Content.Clay;
-
 namespace Lexivo.Content;
 
 /// <summary>
@@ -45,10 +43,19 @@ public static class Rigs
     /// <summary>The placement that a preview window gives the body, for a camera that looks along z.</summary>
     static SceneObject PreviewPose(float scale) => new SceneObject("UIOffset").Turned(0, PreviewAngle, 0).Scaled(scale);
 
-    // A lens rather than a disc, so that it shows from the side as well as from above.
     static SceneObject Shadow(float radius) => new("Shadow", new MeshRenderer
     {
-        Mesh = Ball(Palette.Ink.Faded(0.2f), 20, 3.6f, 20).WithoutOutline().Scaled(radius / 20),
+        Mesh = Blob().Scaled(radius),
         Material = { Shading = Shading.Unlit },
     });
+
+    /// <summary>A disc for seeing from above, and the inside of a lens, which shows from the side behind the feet.</summary>
+    static Mesh Blob()
+    {
+        var lens = Mesh.Sphere(1, 16).Scaled(1, 0.2f, 1);
+        var inside = new Mesh(lens.Vertices.ToArray(), [.. Enumerable.Reverse(lens.Indices.ToArray())]);
+        var disc = Mesh.Lathe([new(1.1f, 0.04f), new(0.8f, 0.04f), new(0, 0.04f)], 16);
+        var shade = Palette.Ink.Faded(0.22f);
+        return Mesh.Merge(inside.Painted(shade), disc.Painted(point => point.Length() > 1 ? shade.Faded(0) : shade)).WithoutOutline();
+    }
 }

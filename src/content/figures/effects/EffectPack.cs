@@ -1,9 +1,10 @@
+using static Lexivo.Content.Paints;
 using static Lexivo.Content.Palette;
 using static Lexivo.Content.Particles;
 
 namespace Lexivo.Content;
 
-/// <summary>The effects of a battle: winding up, striking and being hit. A strike is placed on its target and comes from the left.</summary>
+/// <summary>Winding up, striking and being hit. A strike is placed on its target and comes from the left.</summary>
 public sealed class EffectPack : IContentPack
 {
     public const string Folder = "Model/Prefabs/Fx/";
@@ -17,10 +18,6 @@ public sealed class EffectPack : IContentPack
     const string Star = "Fx_Star";
     const string Puff = "Fx_Puff";
     const string Ring = "Fx_Ring";
-
-    static readonly Color Aqua = Color.Hex(0x7FE3FF);
-    static readonly Color Orange = Color.Hex(0xFF8A3C);
-    static readonly Color Lemon = Color.Hex(0xFFE680);
 
     public void AddTo(Catalog catalog)
     {
@@ -43,7 +40,8 @@ public sealed class EffectPack : IContentPack
         Add("Skill/Monster/Snowball", "fx_whoosh", () => Missile("Fx_Snowball", 0.5f, "Fx_Snowflake"));
         Add("Skill/Monster/Fireball", "fx_whoosh", () => Missile("Fx_Fireball", 1, Puff, Orange, Gold, Red));
 
-        Add("Hit/Hit", "fx_hit", () => [Flash(Ring, 1.6f, 0.3f), Flash("Fx_Burst", 1, 0.32f).At(0, 0, -0.1f), Scatter(Star, 6, 0.28f)]);
+        Add("Hit/Hit", "fx_hit", () => [Flash(Ring, 1.6f, 0.3f),
+            Flash("Fx_Burst", 1, 0.32f).At(0, 0, -0.1f), Scatter(Star, 6, 0.28f)]);
         Add("Action/Landing", null, () => [Dust().Turned(0, 0, 80), Dust().Turned(0, 0, -80)]);
         catalog.AddEffects("ui_mini_falling");
     }
@@ -69,7 +67,8 @@ public sealed class EffectPack : IContentPack
 
         return
         [
-            new SceneObject("Flight", new ClipPlayer { Clip = flight }).Holding(missile, Trail(speck, 0.36f, FlightSeconds, colors)),
+            new SceneObject("Flight", new ClipPlayer { Clip = flight })
+                .Holding(missile, Trail(speck, 0.36f, FlightSeconds, colors)),
             Scatter(speck, 9, 0.34f, colors).After(FlightSeconds),
         ];
     }

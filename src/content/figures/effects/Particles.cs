@@ -61,7 +61,8 @@ public static class Particles
         ColorOverLife = StaysSolid,
     }, colors);
 
-    public static SceneObject After(this SceneObject emitter, float seconds) => emitter.Set<ParticleSystem>(system => system.StartDelay = seconds);
+    public static SceneObject After(this SceneObject emitter, float seconds) =>
+        emitter.Set<ParticleSystem>(system => system.StartDelay = seconds);
 
     public static SceneObject Picture(string sprite, float size) =>
         new(sprite, new SpriteRenderer { Sprite = Named(sprite), Size = new(size), SortingOrder = AboveScenery + 1 });

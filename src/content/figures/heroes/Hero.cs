@@ -13,6 +13,13 @@ public sealed record Hero
     static readonly Vector3 Hand = new(26, 34, 5);
     static readonly Vector3 Hip = new(9, 21, 0);
 
+    static readonly Limb[] Slots =
+    [
+        new(nameof(eItemType.Mark), new(58, 122, -10), null),
+        new(nameof(eItemType.Wing), new(0, 48, -17), null),
+        new(nameof(eItemType.Aura), Vector3.Zero, null),
+    ];
+
     public required Color Skin { get; init; }
     public required Color Sleeves { get; init; }
     public required Color Trousers { get; init; }
@@ -38,13 +45,17 @@ public sealed record Hero
     public float VoicePitch { get; init; } = 1;
 
     /// <summary>Hair that covers the back of the head and leaves the face free.</summary>
-    public static Mesh Hair(Color color) => Ball(color, 34.5f, 30, 29).At(0, 87, -5);
+    public static Mesh Hair(Color color) => Shell(color, 70).Turned(22, 0, 0).Scaled(35, 30.5f, 32).At(0, 87.5f, -2);
 
     /// <summary>A lock that hangs over the forehead, some degrees round from the nose.</summary>
     public static Mesh Lock(Color color, float around, float slant) =>
         Ball(color, 11.5f, 8, 5).Turned(-28, 0, slant).At(0, 100, 23.5f).Turned(0, around, 0).Scaled(1.1f, 1, 1);
 
-    public static Mesh Belt(Color color, float radius = 19.6f) => Drum(color, radius, 5).Scaled(1, 1, 0.9f).At(0, 33);
+    /// <summary>Flares out to a hem of this radius.</summary>
+    public static Mesh Tunic(Color color, float hem = 20.5f) =>
+        Lathe(color, (0, 19), (hem, 19), (18.5f, 33), (17, 46), (12, 56), (0, 60)).Scaled(1, 1, 0.9f);
+
+    public static Mesh Belt(Color color) => Drum(color, 19.8f, 5).Scaled(1, 1, 0.9f).At(0, 33);
 
     public SceneObject Build(AnimatorController clips) => Rigs.Hero(Skeleton().Build(), clips, Voices.OfHero(VoicePitch));
 
@@ -56,16 +67,22 @@ public sealed record Hero
 
         return new(Limb.Hips, Vector3.Zero, Group(Clothes),
         [
-            new(Limb.Head, Neck, Group([Skull.Of(Skin), .. Head]), [.. Face.Moods(), .. Optional(Top)]),
+            new(Limb.Head, Neck, Group([Beaming(Skull.Of(Skin)), .. Head]), [.. Face.Moods(), .. Optional(Top)]),
             arms[0] with { Children = [tool] },
             arms[1] with { Clay = Group(arms[1].Clay!, Group(Shield).At(Hand)) },
             .. Limb.Legs(Hip, Drum(Trousers, 5.6f, 14).At(9, 16), Ball(Boots, 8.4f, 7, 11).At(9.5f, 7, 2.5f)),
             .. Optional(Tail),
-            new("Equip", Vector3.Zero, null, Slot(eItemType.Mark, 58, 122, -10), Slot(eItemType.Wing, 0, 48, -17), Slot(eItemType.Aura, 0, 0, 0)),
+            new("Equip", Vector3.Zero, null, Slots),
         ]);
     }
 
-    static Limb Slot(eItemType kind, float x, float y, float z) => new(kind.ToString(), new(x, y, z), null);
+    /// <summary>Leans the normals up and forwards, so that shade only touches the rim of a face, even seen from above.</summary>
+    static Mesh Beaming(Mesh head)
+    {
+        var lean = new Vector3(0, 0.2f, 0.25f);
+        var vertices = head.Vertices.ToArray().Select(vertex => vertex with { Normal = (vertex.Normal + lean).Normalized });
+        return new([.. vertices], head.Indices.ToArray());
+    }
 
     static Limb[] Optional(Limb? limb) => limb is null ? [] : [limb];
 }

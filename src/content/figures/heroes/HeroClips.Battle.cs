@@ -7,30 +7,32 @@ public static partial class HeroClips
 {
     /// <summary>Holds the tool high, then points it at the foe.</summary>
     public static Clip Cast() => Attack()
-        .On(Hips).MoveY(0, 0.08f, 0.16f, 0, 0, 0).TurnX(0, -8, -10, 12, 8, 0)
-        .On(ArmL).TurnX(0, -100, -115, -80, -75, 0).TurnZ(0, -35, -35, 0, 0, 0)
-        .On(Tool).TurnX(0, 90, 95, 135, 125, 0)
-        .On(ArmR).TurnZ(0, 60, 80, 40, 30, 0);
+        .On(Hips).MoveY(0, 0.08f, 0.2f, 0, 0, 0).TurnZ(0, -6, -12, 12, 8, 0)
+        .On(ArmL).TurnZ(0, -65, -85, -55, -50, 0)
+        .On(Tool).TurnZ(0, 72, 95, 100, 90, 0)
+        .On(ArmR).TurnZ(0, 60, 85, 30, 20, 0);
 
     /// <summary>Winds up, hops forwards and brings the tool down.</summary>
     public static Clip Swing() => Attack()
-        .On(Hips).MoveY(0, 0, 0.26f, 0, 0, 0).Move(Rigs.Ahead, 0, -0.1f, 0.1f, 0.4f, 0.3f, 0).TurnX(0, -10, -14, 20, 14, 0)
-        .On(ArmL).TurnX(0, -120, -150, -50, -40, 0).TurnZ(0, -40, -40, 0, 0, 0)
-        .On(Tool).TurnX(0, 90, 105, 125, 120, 0)
-        .On(ArmR).TurnX(0, -30, -40, 40, 30, 0)
-        .On(LegR).TurnX(0, 0, -30, 35, 25, 0);
+        .On(Hips).MoveY(0, 0, 0.28f, 0, 0, 0).Move(Rigs.Ahead, 0, -0.1f, 0.1f, 0.3f, 0.25f, 0).TurnZ(0, -10, -18, 18, 12, 0)
+        .On(ArmL).TurnZ(0, -70, -90, -35, -30, 0)
+        .On(Tool).TurnZ(0, 74, 92, 100, 95, 0)
+        .On(ArmR).TurnZ(0, 20, 45, 10, 10, 0)
+        .On(LegR).TurnZ(0, 0, 20, 35, 25, 0);
 
     /// <summary>Takes aim, and is thrown back a little by the shot.</summary>
     public static Clip Shoot() => Attack()
-        .On(Hips).Move(Rigs.Ahead, 0, 0.04f, 0.06f, -0.16f, -0.08f, 0).TurnX(0, 4, 5, -12, -4, 0)
-        .On(ArmL).TurnX(0, -85, -85, -110, -85, 0)
-        .On(Tool).TurnX(0, 78, 78, 85, 78, 0)
-        .On(ArmR).TurnX(0, -80, -40, 45, 20, 0);
+        .On(Hips).Move(Rigs.Ahead, 0, 0.04f, 0.06f, -0.16f, -0.08f, 0).TurnZ(0, 4, 6, -12, -4, 0)
+        .On(ArmL).TurnZ(0, -45, -45, -62, -45, 0)
+        .On(Tool).TurnZ(0, 40, 40, 50, 40, 0).TurnY(0, -25, -25, -25, -25, 0)
+        .On(ArmR).TurnX(0, -80, -60, 0, 0, 0).TurnZ(0, -50, -20, 60, 30, 0);
 
+    // The chest stays towards the camera and the arm works sideways, or the tool would be lost behind the head.
     static Clip Attack() => new Clip("Attack", 0.9f)
-        .On(Hips).TurnY(0, -15, -20, -38, -30, 0).Squash(1, 0.9f, 1.08f, 0.92f, 1, 1)
-        .On(Head).TurnY(0, 8, 10, 20, 15, 0)
-        .On(Top).TurnX(0, 6, -14, 16, -6, 0)
+        .On(Hips).TurnY(0, 14, 18, 8, 8, 0).Squash(1, 0.9f, 1.08f, 0.92f, 1, 1)
+        .On(Head).TurnY(0, -14, -18, -18, -14, 0)
+        .On(ArmL).MoveX(0, -0.04f, -0.05f, -0.04f, -0.03f, 0)
+        .On(Top).TurnZ(0, 4, -10, 12, -5, 0)
         .Feels(Mood.Fierce, 0, 0.85f)
         .Strikes(0.5f);
 
@@ -39,15 +41,15 @@ public static partial class HeroClips
         .Squash(1, 0.84f, 1.06f, 1, 1)
         .On(Head).TurnZ(0, 10, -8, 4, 0)
         .On(Top).MoveY(0, 0.05f, 0, 0)
-        .Spread(0, 80, 50, 0)
+        .Spread(0, 60, 40, 0)
         .Feels(Mood.Ouch, 0, 0.85f);
 
     static Clip Shock() => new Clip("ElectricDamage", 0.16f, loops: true)
-        .On(Hips).MoveX(-0.03f, 0.03f, -0.03f).MoveY(0.08f).Squash(1.08f, 0.98f, 1.08f).Tint(Palette.Gold, 0, 1, 0)
-        .On(Head).Tint(Palette.Gold, 0, 1, 0)
+        .On(Hips).MoveX(-0.03f, 0.03f, -0.03f).MoveY(0.08f).Squash(1.08f, 0.98f, 1.08f)
+        .On(Head).Tint(Color.Hex(0xFFFF80), 0, 1, 0)
         .On(LegR).TurnZ(30)
         .On(LegL).TurnZ(-30)
-        .Spread(90, 115, 90)
+        .Spread(60, 80, 60)
         .Feels(Mood.Ouch);
 
     static Clip Tumble() => new Clip("Knockback", 1.3f)
@@ -55,7 +57,7 @@ public static partial class HeroClips
         .Move(Rigs.Ahead, 0, -0.35f, -0.4f, -0.4f, 0).TurnX(0, -45, -12, -8, -8, 0)
         .On(Head).TurnZ(0, 0, 12, -12, 10, 0)
         .Kick(0, 70, 80, 80, 80, 0)
-        .Spread(0, 120, 50, 40, 40, 0)
+        .Spread(0, 85, 50, 40, 40, 0)
         .Feels(Mood.Ouch, 0, 0.9f)
         .Sounds(0.02f, Type_Sound.death)
         .Sounds(0.28f, Type_Sound.Landing);
@@ -73,7 +75,7 @@ public static partial class HeroClips
         .On(Hips).MoveY((0.08f, 0), (0.22f, 0.18f, Ease.Out), (0.36f, 0, Ease.In))
         .Squash((0, 1), (0.08f, 0.86f), (0.2f, 1.08f), (0.4f, 0.92f), (0.52f, 1))
         .On(Head).TurnZ(0, 9, 11, 9, 0)
-        .On(ArmR).TurnZ(0, 125, 80, 125, 80, 125, 80, 0).TurnY(0, -25, -25, 0)
+        .On(ArmR).TurnZ(0, 92, 55, 92, 55, 92, 55, 0).MoveX(0, 0.06f, 0.06f, 0.06f, 0)
         .On(Tail).TurnY(0, 25, -25, 25, -25, 0)
         .Feels(Mood.Joy, 0.05f, 0.92f)
         .Sounds(0.1f, Type_Sound.happy)
@@ -83,7 +85,7 @@ public static partial class HeroClips
         .On(Hips).MoveY((0.12f, 0), (0.32f, 0.5f, Ease.Out), (0.52f, 0, Ease.In)).TurnY((0.12f, 0), (0.52f, 360))
         .Squash((0, 1), (0.12f, 0.8f), (0.25f, 1.12f), (0.5f, 1), (0.57f, 0.85f), (0.7f, 1))
         .On(Head).TurnZ((0.5f, 0), (0.7f, 10), (0.9f, 10), (1, 0))
-        .Spread(0, 70, 100, 125, 120, 125, 0)
+        .Spread(0, 55, 65, 88, 80, 88, 0)
         .Feels(Mood.Joy)
         .Sounds(0.12f, Type_Sound.happy);
 
@@ -91,7 +93,7 @@ public static partial class HeroClips
         .On(Hips).MoveY(0, 0.26f, 0, 0.26f, 0).Squash(0.88f, 1.08f, 0.88f, 1.08f, 0.88f).TurnZ(0, 7, 0, -7, 0)
         .On(Top).TurnX(10, -10, 10, -10, 10)
         .Kick(0, -30, 0, -30, 0)
-        .Spread(70, 130, 70, 130, 70)
+        .Spread(40, 88, 40, 88, 40)
         .Feels(Mood.Joy);
 
     static Clip Sulk() => new Clip("Lose", 2, loops: true)

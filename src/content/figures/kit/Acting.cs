@@ -6,6 +6,9 @@ public static class Acting
     const string Selector = "eAnimation";
     const float FadeSeconds = 0.1f;
 
+    /// <summary>A raised arm also slides outwards, to clear the big head above it.</summary>
+    const float ShrugPerDegree = 0.0006f;
+
     public static AnimatorController Repertoire() => new(Selector, FadeSeconds);
 
     extension(AnimatorController controller)
@@ -26,9 +29,9 @@ public static class Acting
 
         /// <summary>Lifts both arms sideways.</summary>
         public Clip Spread(params float[] degrees) => clip
-            .On(Limb.ArmR).TurnZ(Keys(degrees, 1))
-            .On(Limb.ArmL).TurnZ(Keys(degrees, -1))
-            .On(Limb.Tool).TurnZ(Keys(degrees, 0.8f));
+            .On(Limb.ArmR).TurnZ(Keys(degrees, 1)).MoveX(Keys(degrees, ShrugPerDegree))
+            .On(Limb.ArmL).TurnZ(Keys(degrees, -1)).MoveX(Keys(degrees, -ShrugPerDegree))
+            .On(Limb.Tool).TurnZ(Keys(degrees, 1.1f));
 
         /// <summary>Lifts both arms forwards.</summary>
         public Clip Reach(params float[] degrees) => clip
@@ -37,7 +40,8 @@ public static class Acting
             .On(Limb.Tool).TurnX(Keys(degrees, 1));
 
         /// <summary>Lifts both legs forwards.</summary>
-        public Clip Kick(params float[] degrees) => clip.On(Limb.LegR).TurnX(Keys(degrees, -1)).On(Limb.LegL).TurnX(Keys(degrees, -1));
+        public Clip Kick(params float[] degrees) =>
+            clip.On(Limb.LegR).TurnX(Keys(degrees, -1)).On(Limb.LegL).TurnX(Keys(degrees, -1));
 
         /// <summary>Takes a step with each leg.</summary>
         public Clip Stride(float degrees) => clip

@@ -10,6 +10,12 @@ public static class Clay
 
     const int CurveSteps = 7;
 
+    static readonly Vector2[] LeafProfile =
+    [
+        new(0, 0), new(0.45f, 0.3f), new(0.78f, 0.75f), new(0.96f, 1.3f), new(1, 1.9f),
+        new(0.88f, 2.5f), new(0.65f, 3.1f), new(0.34f, 3.6f), new(0, 4),
+    ];
+
     public static Mesh Group(params IEnumerable<Mesh> pieces) => Mesh.Merge(pieces);
 
     /// <summary>A piece for each number, such as an angle or a height.</summary>
@@ -18,18 +24,24 @@ public static class Clay
     public static Mesh Ball(Color color, float radius) => Ball(color, radius, radius, radius);
 
     public static Mesh Ball(Color color, float x, float y, float z) =>
-        Mesh.Sphere(1, SidesFor(MathF.Max(x, MathF.Max(y, z)))).Scaled(x, y, z).Painted(color);
+        Mesh.Lathe(Mesh.Arc(default, 1, -90, 90, Math.Min(SidesFor(y) / 2 + 1, 12)), SidesFor(MathF.Max(x, z)))
+            .Scaled(x, y, z).Painted(color);
 
     /// <summary>Half a ball, standing on its cut.</summary>
     public static Mesh Dome(Color color, float radius, float height) =>
         Mesh.Dome(1, SidesFor(radius)).Scaled(radius, height, radius).Painted(color);
+
+    /// <summary>A ball of radius 1 with its front cut away, <paramref name="opening"/> degrees round from z: hair, a hood.</summary>
+    public static Mesh Shell(Color color, float opening) =>
+        Mesh.Lathe([.. Mesh.Arc(default, 1, -90, 90 - opening, 8), default]).Turned(90, 0, 0).Painted(color);
 
     /// <summary>Stands on its base and points up.</summary>
     public static Mesh Cone(Color color, float radius, float height) =>
         Lathe(color, (0, 0), (radius, 0), (radius * 0.12f, height * 0.94f), (0, height));
 
     /// <summary>An upright cylinder about its middle: a belt, a cuff, a drum.</summary>
-    public static Mesh Drum(Color color, float radius, float height) => Mesh.Cylinder(radius, height, SidesFor(radius)).Painted(color);
+    public static Mesh Drum(Color color, float radius, float height) =>
+        Mesh.Cylinder(radius, height, SidesFor(radius)).Painted(color);
 
     public static Mesh Block(Color color, float width, float height, float depth, float rounding = 0) =>
         Mesh.Box(width, height, depth, rounding).Painted(color);
@@ -44,7 +56,8 @@ public static class Clay
             .Painted(color);
 
     /// <summary>A round-ended rod that starts at the first point, is drawn towards any in between and ends at the last.</summary>
-    public static Mesh Rod(Color color, float radius, params (float X, float Y, float Z)[] points) => Horn(color, radius, radius, points);
+    public static Mesh Rod(Color color, float radius, params (float X, float Y, float Z)[] points) =>
+        Horn(color, radius, radius, points);
 
     /// <summary>A <see cref="Rod"/> that tapers.</summary>
     public static Mesh Horn(Color color, float radius, float endRadius, params (float X, float Y, float Z)[] points)
@@ -62,16 +75,16 @@ public static class Clay
 
     public static Mesh Star(Color color, float radius, float depth = 3) => Mesh.Star(radius, depth).Painted(color);
 
-    public static Mesh Heart(Color color, float radius) =>
-        Mesh.Extrude([new(0, -1), .. Mesh.Arc(new(0.48f, 0.3f), 0.54f, -45, 150, 7), .. Mesh.Arc(new(-0.48f, 0.3f), 0.54f, 30, 225, 7)], 0.4f)
-            .Scaled(radius)
-            .Painted(color);
+    public static Mesh Heart(Color color, float radius)
+    {
+        var lobe = Mesh.Arc(new(0.48f, 0.3f), 0.54f, -45, 125, 8);
+        Vector2[] outline = [new(0, -1), .. lobe, new(0, 0.58f), .. lobe.Reverse().Select(point => point with { X = -point.X })];
+        return Mesh.Extrude(outline, 0.4f).Scaled(radius).Painted(color);
+    }
 
     /// <summary>Grows up from its stalk end and lies in the xy plane.</summary>
     public static Mesh Leaf(Color color, float width, float length) =>
-        Mesh.Lathe([new(0, 0), new(0.6f, 0.12f), new(0.95f, 0.32f), new(1, 0.5f), new(0.8f, 0.7f), new(0.4f, 0.89f), new(0, 1)], 8)
-            .Warped(point => point with { Y = point.Y * 4 })
-            .Scaled(width / 2, length / 4, width / 7)
+        Mesh.Lathe(LeafProfile, 6).Scaled(width / 2, length / LeafProfile[^1].Y, width / 6)
             .Painted(color);
 
     /// <summary>An oval of paint that faces along z, to be put on something <see cref="Round"/>.</summary>
@@ -79,7 +92,8 @@ public static class Clay
     {
         var size = MathF.Max(x, y);
         Vector2[] profile = size < 7 ? [new(1, 0), new(0, 0.1f)] : [new(1, 0), new(0.7f, 0.03f), new(0.35f, 0.07f), new(0, 0.1f)];
-        return Mesh.Lathe(profile, size < 3 ? 8 : size < 12 ? 14 : 20).Turned(90, 0, 0).Scaled(x, y, 1).Painted(color).WithoutOutline();
+        return Mesh.Lathe(profile, size < 3 ? 8 : size < 12 ? 14 : 20)
+            .Turned(90, 0, 0).Scaled(x, y, 1).Painted(color).WithoutOutline();
     }
 
     /// <summary>A painted line that bends like a <see cref="Rod"/>.</summary>
@@ -97,9 +111,13 @@ public readonly record struct Round(Vector3 Center, Vector3 Radii)
 {
     const float PaintThickness = 0.5f;
 
-    public Round(float y, float radiusX, float radiusY, float radiusZ, float z = 0) : this(new(0, y, z), new(radiusX, radiusY, radiusZ))
+    public Round(float y, float radiusX, float radiusY, float radiusZ, float z = 0)
+        : this(new(0, y, z), new(radiusX, radiusY, radiusZ))
     {
     }
+
+    /// <summary>The surface of the paint that is already on it, for a face to lie over a mask or a bib.</summary>
+    public Round Coated => this with { Center = Center + Vector3.Forward * PaintThickness };
 
     public Mesh Of(Color color) => Clay.Ball(color, Radii.X, Radii.Y, Radii.Z).At(Center);
 
@@ -107,8 +125,7 @@ public readonly record struct Round(Vector3 Center, Vector3 Radii)
     public Mesh Wearing(params IEnumerable<Mesh> pieces)
     {
         var radii = Radii;
-        return Mesh.Merge(pieces)
-            .Warped(point => point with { Z = point.Z + radii.Z * MathF.Sqrt(MathF.Max(0, 1 - (point.XY / radii.XY).LengthSquared())) })
-            .At(Center + Vector3.Forward * PaintThickness);
+        float Bulge(Vector2 place) => radii.Z * MathF.Sqrt(MathF.Max(0, 1 - (place / radii.XY).LengthSquared()));
+        return Mesh.Merge(pieces).Warped(point => point + Vector3.Forward * Bulge(point.XY)).At(Coated.Center);
     }
 }

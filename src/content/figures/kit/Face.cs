@@ -56,22 +56,25 @@ public sealed record Face(Round Head)
 
     Mesh Features(Mood mood) => Group(
         Spot(Cheeks, 4.8f, 3).At(EyeGap + 6, -8.5f).Paired(),
-        Eyes(mood).At(0, 0, Layer).Unshaded(),
-        Mouth == Mouth.None ? Group() : Lips(mood).At(0, -10, Layer).Unshaded());
+        Eyes(mood).At(0, 0, Layer),
+        Mouth == Mouth.None ? Group() : Lips(mood).At(0, -10, Layer)).Unshaded();
 
     Mesh Eyes(Mood mood) => mood switch
     {
         Mood.Blink => Both(Line((-4.5f, -1), (0, -5), (4.5f, -1))),
         Mood.Joy => Both(Line((-4.5f, -2), (0, 7), (4.5f, -2))),
         Mood.Ouch => Both(Line((4, 4), (-3.5f, 0)), Line((4, -4), (-3.5f, 0))),
-        Mood.Fierce => Group(OpenEyes().Scaled(1, 0.85f, 1), Both(Line((-5, 6), (5, 10)).At(0, 0, 3 * Layer))),
+        Mood.Fierce => Group(OpenEyes().Scaled(1, 0.85f, 1), Both(Line((-3.5f, 8), (4.5f, 10.2f)).At(0, 0, 3 * Layer))),
         Mood.Sad => Group(OpenEyes(), Both(Line((-3, 10.5f), (5, 7.5f)), Spot(Tear, 2.4f, 3.4f).At(4, -7, 3 * Layer))),
         _ => OpenEyes(),
     };
 
     // The glints are not mirrored, since both come from the one light.
     Mesh OpenEyes() => Group(
-        Both(Spot(Palette.Ink, 4.3f, 6), Spot(Iris, 2.7f, 2.1f).At(0, -2.9f, Layer), HasLashes ? Line((2.5f, 3.6f), (6, 5.2f)) : Group()),
+        Both(
+            Spot(Palette.Ink, 4.7f, 6.4f),
+            Spot(Color.Lerp(Iris, Palette.Ink, 0.25f), 3, 2.1f).At(0, -3.2f, Layer),
+            HasLashes ? Stroke(Palette.Ink, 1.5f, (3.4f, 2.4f), (5.6f, 1.6f), (6.8f, 3.2f)) : Group()),
         Each([-EyeGap, EyeGap], x => Spot(Color.White, 1.8f, 2.2f).At(x + 1.2f, 2.3f, 2 * Layer)));
 
     Mesh Lips(Mood mood) => (mood, Mouth) switch

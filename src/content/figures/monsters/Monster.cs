@@ -12,6 +12,9 @@ public enum Gait
 /// <summary>A creature: a body with a face, and whatever limbs it has.</summary>
 public sealed record Monster
 {
+    const float PortraitMargin = 17;
+    const float SmallestGirth = 34;
+
     public required Gait Gait { get; init; }
     public required Face Face { get; init; }
     public required Mesh[] Body { get; init; }
@@ -22,23 +25,23 @@ public sealed record Monster
 
     public float Scale { get; init; } = 1;
 
-    /// <summary>A portrait of the whole creature, which just fits a round frame.</summary>
+    /// <summary>The head, with room above it for a hat or horns, as the model stands.</summary>
     public Framing Framing
     {
         get
         {
-            var whole = Whole();
-            return new(Vector3.Up * whole.Center.Y, 0.56f * MathF.Max(whole.Max.Y - whole.Min.Y, whole.Max.X - whole.Min.X));
+            var (center, size) = (Face.Head.Center * Unit, (Face.Head.Radii.Y + PortraitMargin) * Unit);
+            return new(Quaternion.Euler(0, Rigs.SideAngle, 0) * center + Vector3.Up * size / 5, size);
         }
     }
 
+    float Unit => Scale * Clay.Centimetre;
+
     public SceneObject Build(Func<Gait, AnimatorController> clipsOf)
     {
-        var whole = Whole();
         var figure = new Limb(Limb.Hips, Vector3.Zero, Clay.Group(Body), [.. Face.Moods(), .. Limbs]).Build().Scaled(Scale);
-        var radius = MathF.Min(whole.Max.X, whole.Max.Y / 2);
-        return Rigs.Monster(figure, clipsOf(Gait), Voices.OfMonster(Voice.Cry, Voice.Pitch), whole.Max.Y, radius);
+        var height = Body.Concat(Limbs.Select(limb => limb.Clay).OfType<Mesh>()).Max(piece => piece.Max.Y) * Unit;
+        var radius = MathF.Max(Face.Head.Radii.X, SmallestGirth) * Unit;
+        return Rigs.Monster(figure, clipsOf(Gait), Voices.OfMonster(Voice.Cry, Voice.Pitch), height, radius);
     }
-
-    Mesh Whole() => Clay.Group([.. Body, .. Limbs.Select(limb => limb.Clay).OfType<Mesh>()]).Scaled(Scale * Clay.Centimetre);
 }

@@ -40,7 +40,7 @@ public static class MonsterClips
         .On(Top).TurnZ(6, -6, 6)
         .On(Tail).TurnY(20, -20, 20)
         .Stride(30)
-        .Spread(25, 5, 25, 5, 25);
+        .Spread(15, -5, 15, -5, 15);
 
     static Clip Slide() => new Clip("Run", 0.9f, loops: true)
         .On(Hips).ScaleZ(0.92f, 1.12f, 0.92f).ScaleY(1.06f, 0.93f, 1.06f).TurnX(-2, 4, -2)
@@ -55,9 +55,9 @@ public static class MonsterClips
 
     static Clip Pounce() => new Clip("Attack", 0.9f)
         .On(Hips).Move(Rigs.Ahead, 0, -0.15f, 0, 0.5f, 0.3f, 0).MoveY(0, 0, 0.32f, 0.02f, 0, 0)
-        .TurnX(0, -14, -6, 20, 6, 0).TurnY(0, -8, -15, -25, -12, 0).Squash(1, 0.76f, 1.18f, 0.86f, 1.04f, 1)
-        .On(Top).TurnX(0, 8, -18, 20, -8, 0)
-        .Spread(0, -12, 65, 10, 0, 0)
+        .TurnX(0, -8, -4, 6, 2, 0).TurnZ(0, -8, -4, 12, 4, 0).Squash(1, 0.76f, 1.18f, 0.86f, 1.04f, 1)
+        .On(Top).TurnZ(0, 6, -12, 10, -6, 0)
+        .Spread(0, -25, 35, -20, 0, 0)
         .Feels(Mood.Fierce, 0, 0.85f)
         .Sounds(0.15f, Type_Sound.bark)
         .Strikes(0.5f);
@@ -66,14 +66,14 @@ public static class MonsterClips
         .On(Hips).Move(Rigs.Ahead, (0, 0), (0.2f, -distance), (1, 0)).TurnX((0, 0), (0.2f, -20), (0.7f, 5), (1, 0))
         .Squash(1, 0.72f, 1.16f, 0.92f, 1.03f, 1).Tint(Palette.Red, (0, 0.7f), (0.5f, 0))
         .On(Top).MoveY(0, 0.07f, 0, 0)
-        .Spread(0, 55, 20, 0)
+        .Spread(0, 28, -15, 0)
         .Feels(Mood.Ouch, 0, 0.85f);
 
     static Clip Faint() => new Clip("Dead", 0.9f)
         .On(Hips).MoveY((0, 0), (0.3f, 0.35f, Ease.Out), (0.6f, 0, Ease.In)).TurnY((0, 0), (0.6f, 360))
         .Squash((0, 1), (0.55f, 1.08f), (0.7f, 0.6f), (0.85f, 0.82f), (1, 0.75f))
         .On(Top).TurnZ(0, 0, 18)
-        .Spread(0, 60, -15)
+        .Spread(0, 30, -15)
         .Feels(Mood.Ouch)
         .Sounds(0.02f, Type_Sound.death);
 
@@ -81,6 +81,6 @@ public static class MonsterClips
         .On(Hips).MoveY(0, 0.28f, 0, 0.28f, 0).TurnZ(0, 10, 0, -10, 0).Squash(0.9f, 1.12f, 0.8f, 1.12f, 0.9f)
         .On(Top).TurnZ(0, -12, 0, 12, 0)
         .On(Tail).TurnY(0, 30, -30, 30, 0)
-        .Spread(0, 55, 0, 55, 0)
+        .Spread(-10, 35, -10, 35, -10)
         .Feels(Mood.Joy);
 }

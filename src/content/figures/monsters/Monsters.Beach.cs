@@ -1,4 +1,5 @@
 using static Lexivo.Content.Clay;
+using static Lexivo.Content.Paints;
 using static Lexivo.Content.Palette;
 
 namespace Lexivo.Content;
@@ -14,7 +15,11 @@ public static partial class Monsters
             Gait = Gait.Waddle,
             Voice = ("monster_squeak", 1.4f),
             Face = new(shell) { Size = 1.1f, Height = 3, Mouth = Mouth.Grin, Cheeks = Color.Hex(0xFFB199) },
-            Body = [shell.Of(coral), Each([-24, 0, 24], lean => Cone(coral, 6, 10).At(0, 34).Turned(0, 0, lean).At(0, 26 + MathF.Abs(lean) / 20))],
+            Body =
+            [
+                shell.Of(coral),
+                Each([-24, 0, 24], lean => Cone(coral, 6, 10).At(0, 34).Turned(0, 0, lean).At(0, 26 + MathF.Abs(lean) / 20)),
+            ],
             Limbs =
             [
                 .. Limb.Arms(new(33, 38, 4),
@@ -22,7 +27,8 @@ public static partial class Monsters
                     Horn(coral, 10, 3.5f, (50, 58, 8), (62, 66, 8), (56, 82, 8)),
                     Horn(coral, 7, 3, (46, 58, 8), (36, 66, 8), (41, 77, 8))),
                 .. Limb.Legs(new(22, 20, 0),
-                    Each([-14, 0, 14], z => Horn(coral.Darker(0.1f), 4.5f, 2.6f, (18, 20, z), (38 - z / 2, 20, z), (37 - z * 0.8f, 2, z)))),
+                    Each([-14, 0, 14],
+                        z => Horn(coral.Darker(0.1f), 4.5f, 2.6f, (18, 20, z), (38 - z / 2, 20, z), (37 - z * 0.8f, 2, z)))),
             ],
         };
     }
@@ -42,7 +48,12 @@ public static partial class Monsters
             Voice = ("monster_squeak", 1.25f),
             Face = new(middle) { Size = 0.95f, Height = 3, HasLashes = true, Mouth = Mouth.Grin, Cheeks = Color.Hex(0xFF7F6E) },
             Body = [middle.Of(skin)],
-            Limbs = [new(Limb.Top, middle.Center, Ray(0)), .. Limb.Arms(new(14, 46, 0), Ray(74)), .. Limb.Legs(new(8, 34, 0), Ray(146))],
+            Limbs =
+            [
+                new(Limb.Top, middle.Center, Ray(0)),
+                .. Limb.Arms(new(14, 46, 0), Ray(74)),
+                .. Limb.Legs(new(8, 34, 0), Ray(146)),
+            ],
         };
     }
 
@@ -60,7 +71,8 @@ public static partial class Monsters
             Limbs =
             [
                 .. Limb.Arms(new(16, 22, 0), tentacle.Scaled(1.12f).Turned(0, 82, 0)),
-                new(Limb.Top, new(0, 82, 0), Group(Dome(Color.White, 17, 17), Drum(Color.White, 20, 7), Drum(Blue, 20.6f, 3), Ball(Red, 4).At(0, 19))
+                new(Limb.Top, new(0, 82, 0),
+                    Group(Dome(Color.White, 17, 17), Drum(Color.White, 20, 7), Drum(Blue, 20.6f, 3), Ball(Red, 4).At(0, 19))
                     .Turned(0, 0, -12).At(6, 85)),
             ],
         };
@@ -89,7 +101,8 @@ public static partial class Monsters
             Limbs =
             [
                 .. Limb.Arms(new(33, 48, 6), Each([-80, -115], angle => Leaf(Gold, 13, 23).Turned(0, 0, angle).At(31, 48, 8))),
-                new(Limb.Tail, new(0, 52, -30), Each([-58, -122], angle => Leaf(Gold, 20, 32).Turned(0, 0, angle).Turned(0, 70, 0).At(0, 52, -30))),
+                new(Limb.Tail, new(0, 52, -30),
+                    Each([-58, -122], angle => Leaf(Gold, 20, 32).Turned(0, 0, angle).Turned(0, 70, 0).At(0, 52, -30))),
             ],
         };
     }

@@ -1,4 +1,5 @@
 using static Lexivo.Content.Clay;
+using static Lexivo.Content.Paints;
 using static Lexivo.Content.Palette;
 
 namespace Lexivo.Content;
@@ -6,11 +7,6 @@ namespace Lexivo.Content;
 /// <summary>The creatures of the maps, by where they live.</summary>
 public static partial class Monsters
 {
-    static readonly Color Cream = Color.Hex(0xFFF0D4);
-    static readonly Color Pink = Color.Hex(0xFF8FB8);
-    static readonly Color Orange = Color.Hex(0xFF9A3C);
-    static readonly Color Ice = Color.Hex(0xE4F6FF);
-
     public static Monster Sproutling()
     {
         var pea = new Round(y: 37, 42, 37, 39);
@@ -88,13 +84,15 @@ public static partial class Monsters
     {
         var head = new Round(y: 42, 24, 23, 22, z: 16);
         var (skin, shell) = (Color.Hex(0xFFE08A), Color.Hex(0xB58CFF));
-        var coil = Mesh.Tube([.. Enumerable.Range(0, 26).Select(Coil)], 1.6f, 2.2f, 4).Painted(Violet.Darker(0.2f)).WithoutOutline();
+        var coil = Mesh.Tube([.. Enumerable.Range(0, 26).Select(Coil)], 1.6f, 2.2f, 4)
+            .Painted(Violet.Darker(0.2f)).WithoutOutline();
+        var house = new Round(y: 0, 32, 32, 21);
+        var whorl = house.Wearing(coil);
 
         // The shell is swung out to one side, where it shows behind the head.
         var trailing = Group(
             Horn(skin, 13, 4, (0, 13, 10), (0, 10, -30), (0, 5, -66)),
-            Group(Ball(shell, 32, 32, 21), new Round(0, 32, 32, 21).Wearing(coil), new Round(0, 32, 32, 21).Wearing(coil).Turned(0, 180, 0))
-                .Turned(0, 90, 0).At(0, 44, -32));
+            Group(house.Of(shell), whorl, whorl.Turned(0, 180, 0)).Turned(0, 90, 0).At(0, 44, -32));
         return new()
         {
             Gait = Gait.Slide,
@@ -103,7 +101,8 @@ public static partial class Monsters
             Body = [Group(head.Of(skin), Horn(skin, 16, 14, (0, 15, 10), (0, 32, 14)), trailing.Turned(0, -45, 0))],
             Limbs =
             [
-                new(Limb.Top, new(0, 62, 16), Group(Rod(skin, 2.4f, (8, 60, 16), (13, 77, 18)), Ball(Pink, 5.5f).At(13, 78, 18)).Paired()),
+                new(Limb.Top, new(0, 62, 16),
+                    Group(Rod(skin, 2.4f, (8, 60, 16), (13, 77, 18)), Ball(Pink, 5.5f).At(13, 78, 18)).Paired()),
             ],
         };
 
