@@ -27,7 +27,7 @@ public sealed class FigureGallery : IDisposable
         Show("heroes-close", 3, new(1.1f, 1.8f), [.. HeroRows.Take(3).Select(row => Turned(Hero(row), 165))]);
         Show("heroes-around", 6, new(1.3f, 2),
             [.. HeroRows.Select(row => Turned(Hero(row), 90)), .. HeroRows.Select(row => Turned(Hero(row), 0))]);
-        Show("monsters", 6, new(1.4f, 1.8f), [.. MonsterRows.SkipLast(1).Select(Monster)]);
+        Show("monsters", 6, new(1.4f, 1.8f), [.. MonsterRows.SkipLast(1).Select(row => Turned(Monster(row), row.YAngle))]);
         Show("boss", 3, new(2.6f, 2.8f),
             [Hero(HeroRows[0]), Monster(MonsterRows[^1]).Scaled(-1, 1, 1), Turned(Monster(MonsterRows[^1]), 180)]);
 

@@ -74,9 +74,9 @@ public sealed class Equipment : IContentPack
         Group(Ball(Paper, 3).At(16, 9).Paired(), Ball(Paper, 3).At(0, 13)),
         Ball(Red, 3.4f, 3.4f, 4.5f).At(0, -4));
 
-    static Mesh Bubble(float size) =>
-        Group(Ball(Aqua, size), new Round(0, size, size, size)
-            .Wearing(Spot(Color.White, size / 4, size / 4).At(size * 0.4f, size * 0.4f)));
+    static Mesh Bubble(float size) => Group(
+        Ball(Aqua, size),
+        new Round(y: 0, size, size, size).Wearing(Spot(Color.White, size / 4, size / 4).At(size * 0.4f, size * 0.4f)));
 
     static Mesh Flower(float size) => Group(
         Each([0, 72, 144, 216, 288], angle => Ball(Pink, size * 0.5f, size * 0.56f, 2).At(0, size * 0.7f).Turned(0, 0, angle)),
@@ -118,9 +118,11 @@ public sealed class Equipment : IContentPack
         catalog.Add($"{Sprite.Folder}{slot}_{name}", icon);
     }
 
-    static Portrait Icon(Mesh clay, float margin) =>
-        new(new Limb("Icon", Vector3.Zero, clay)
-            .Build, new(clay.Center * Centimetre, (clay.Max.X - clay.Center.X) * margin * Centimetre, FromTheFront));
+    static Portrait Icon(Mesh clay, float margin)
+    {
+        var radius = (clay.Max.X - clay.Center.X) * margin;
+        return new(new Limb("Icon", Vector3.Zero, clay).Build, new(clay.Center * Centimetre, radius * Centimetre, FromTheFront));
+    }
 
     static ClipPlayer Looping(Clip clip) => new() { Clip = clip };
 }
