@@ -215,6 +215,8 @@ public static class Heroes
 
     /// <summary>Encloses the head, with a rim around the face.</summary>
     static Mesh[] Hood(Color color, Color rim) =>
-        [Shell(color, 60).Scaled(38, 33.5f, 33)
-            .At(0, 85, -3), Ring(rim, 31.5f, 3.8f).Turned(90, 0, 0).Scaled(1, 0.88f, 1).At(0, 85, 14)];
+    [
+        Shell(color, 60).Scaled(38, 33.5f, 33).At(0, 85, -3),
+        Ring(rim, 31.5f, 3.8f).Turned(90, 0, 0).Scaled(1, 0.88f, 1).At(0, 85, 14),
+    ];
 }

@@ -17,8 +17,15 @@ public static partial class Monsters
             Gait = Gait.Waddle,
             Scale = 1.6f,
             Voice = ("monster_growl", 0.85f),
-            Face = new(head) { Size = 1.1f,
-                Height = 5, EyeGap = 14, Mouth = Mouth.None, Iris = Gold, Cheeks = Color.Hex(0xFF9D80) },
+            Face = new(head)
+            {
+                Size = 1.1f,
+                Height = 5,
+                EyeGap = 14,
+                Mouth = Mouth.None,
+                Iris = Gold,
+                Cheeks = Color.Hex(0xFF9D80)
+            },
             Body =
             [
                 head.Of(scales),
@@ -27,8 +34,9 @@ public static partial class Monsters
                 Each([-20, 0, 22], angle => Leaf(wing, 10, 19).Turned(0, 0, angle - 80).At(32, 96, 0)).Paired(),
                 Each([10, -25, -60], lean => Cone(Gold, 6, 13).At(0, 29).Turned(lean, 0, 0).At(head.Center)),
                 trunk.Of(scales),
-                trunk.Wearing(Spot(Cream, 20, 24)
-                    .At(0, -2), Each([-13, -3, 7], y => Stroke(wing, 1.4f, (-15, y), (0, y - 4), (15, y)).At(0, 0, 0.4f))),
+                trunk.Wearing(
+                    Spot(Cream, 20, 24).At(0, -2),
+                    Each([-13, -3, 7], y => Stroke(wing, 1.4f, (-15, y), (0, y - 4), (15, y)).At(0, 0, 0.4f))),
                 Group(Horn(scales, 7.5f, 6, (25, 52, 8), (33, 42, 21)), Cone(Cream, 2.6f, 6).Turned(120, 0, 0).At(34, 40, 25))
                     .Paired(),
             ],
