@@ -17,6 +17,7 @@ public static partial class voGameUtils
         for (var position = 0; label.Text.Length < message.Length && position < message.Length; position++)
         {
             label.Text += message[position];
+            SoundManager.GetInstance?.PlaySound(Type_SoundManager.typing);
             yield return Wait.Seconds(interval);
         }
         onComplete?.Invoke();

@@ -1,0 +1,108 @@
+namespace Lexivo.Content;
+
+public sealed partial class MapPlan
+{
+    /// <summary>How far the scenery runs on beyond a wall, which a battle in a very wide window brings into view.</summary>
+    const float Overhang = 10;
+
+    const float RestingHeight = 1.85f;
+    const float PixelsPerUnit = 200;
+
+    // Where the bands of landscape begin. Each is still hidden behind the next one when the camera rises or drops.
+    const float FarFoot = 0.2f;
+    const float MiddleFoot = -0.4f;
+    const float GrassTop = 0.14f;
+
+    // Within a layer: the band, the props standing on it, ledges.
+    const float PropDepth = -1;
+    const float LedgeDepth = -3;
+
+    int _props;
+
+    /// <summary>Stands a picture of the theme on the ground at each x.</summary>
+    public MapPlan Props(string picture, params float[] xs) => Props(picture, xs, 0);
+
+    /// <summary>The same on a ledge. Later props stand in front of earlier ones.</summary>
+    public MapPlan Props(string picture, float[] xs, float y, float scale = 1)
+    {
+        foreach (var x in xs)
+            Add(eSpriteType.Ground, Art(picture).At(x, y + GrassTop / 3, PropDepth - _props++ / 1000f).Scaled(scale));
+        return this;
+    }
+
+    /// <summary>Hangs a picture in a sliding layer, where it is in the middle of the window when the camera is at that x.</summary>
+    public MapPlan Landmark(eSpriteType layer, string picture, float x, float y, float scale = 1) =>
+        Add(layer, Art(picture).Scaled(scale).Set(art => art.LocalPosition = new(InLayer(layer, x, y), PropDepth)));
+
+    /// <summary>The share of the camera's movement that a layer takes part in; the more, the further away it seems.</summary>
+    static Vector2 Drift(eSpriteType layer) => layer switch
+    {
+        eSpriteType.Sky => new(0.88f, 0.75f),
+        eSpriteType.Far => new(0.72f, 0.4f),
+        eSpriteType.Middle => new(0.42f, 0.2f),
+        eSpriteType.Front1 => new(-0.1f, 0),
+        _ => Vector2.Zero,
+    };
+
+    static Vector2 InLayer(eSpriteType layer, float x, float y) => new Vector2(x, y) - new Vector2(x, RestingHeight) * Drift(layer);
+
+    void PaintLandscape()
+    {
+        Band(eSpriteType.Far, "Far", FarFoot, pivot: 0);
+        Band(eSpriteType.Middle, "Middle", MiddleFoot, pivot: 0);
+        Band(eSpriteType.Ground, "Ground", GrassTop, pivot: 1);
+
+        // The same seed gives everybody the same map.
+        var dice = new Random(_id);
+        Scatter(eSpriteType.Sky, "Common/Cloud", dice, every: 2.5f, lowest: 2.5f, highest: 3.7f);
+        Scatter(eSpriteType.Front1, "Tuft", dice, every: 2.7f, lowest: -0.24f, highest: -0.16f);
+        Add(eSpriteType.Ground,
+            Art("Gate").At(_left - 0.75f, 0, LedgeDepth),
+            Art("Gate").At(_right + 0.75f, 0, LedgeDepth).Scaled(-1, 1, 1));
+    }
+
+    (float From, float To) Span(eSpriteType layer) => (InLayer(layer, _left, 0).X - Overhang, InLayer(layer, _right, 0).X + Overhang);
+
+    /// <summary>Repeats a picture along the whole layer, with a seam at x = 0 so that moving a wall moves nothing else.</summary>
+    void Band(eSpriteType layer, string picture, float y, float pivot)
+    {
+        var band = Art(picture).Keep(out SpriteRenderer renderer);
+        var (from, to) = Span(layer);
+        from = MathF.Floor(from / renderer.Area.Width) * renderer.Area.Width;
+        (renderer.IsTiled, renderer.Size, renderer.Pivot) = (true, new(to - from, 0), new(0, pivot));
+        Add(layer, band.At(from, InLayer(layer, 0, y).Y));
+    }
+
+    void Scatter(eSpriteType layer, string picture, Random dice, float every, float lowest, float highest)
+    {
+        var (from, to) = Span(layer);
+        for (var x = from; x < to; x += every * float.Lerp(0.7f, 1.4f, dice.NextSingle()))
+        {
+            var scale = float.Lerp(0.6f, 1.1f, dice.NextSingle());
+            var y = InLayer(layer, 0, float.Lerp(lowest, highest, dice.NextSingle())).Y;
+            Add(layer, Art(picture).At(x, y, 2 * PropDepth).Scaled(dice.Next(2) == 0 ? scale : -scale, scale, 1));
+        }
+    }
+
+    /// <summary>The theme's ledge, cut from its picture: an end, as many middles as fit, and the other end.</summary>
+    IEnumerable<SceneObject> LedgeArt(float from, float to, float y, float z)
+    {
+        var count = Math.Max(2, (int)MathF.Round(to - from));
+        var width = (to - from) / count;
+        for (var i = 0; i < count; i++)
+        {
+            var third = i == 0 ? 0 : i < count - 1 ? 1 : 2;
+            var piece = Art("Ledge").Keep(out SpriteRenderer renderer);
+            (renderer.Material.TextureScale, renderer.Material.TextureOffset) = (new(1 / 3f, 1), new(third / 3f, 0));
+            (renderer.Size, renderer.Pivot) = (new(width, 0), new(0, 1));
+            yield return piece.At(from + i * width, y + GrassTop, z);
+        }
+    }
+
+    /// <summary>A picture of the theme, or of another folder when the name says so, standing on its object.</summary>
+    SceneObject Art(string picture, float pivot = 0)
+    {
+        var sprite = Resources.Require<Sprite>(picture.Contains('/') ? $"Maps/{picture}" : $"Maps/{_theme.Folder}/{picture}");
+        return new(sprite.Name, new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, Pivot = new(0.5f, pivot) });
+    }
+}
