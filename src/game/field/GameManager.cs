@@ -36,6 +36,7 @@ public sealed partial class GameManager : Component
     public float _loginTime;
     public string? _curse;
 
+    public CameraManager? _cameraManager;
     public float _orthoZoomSpeed = 0.5f;
 
     /// <summary>Null only in a scene that was opened without the boot scene.</summary>

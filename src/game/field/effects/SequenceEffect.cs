@@ -50,14 +50,15 @@ public sealed class SequenceEffect : Component
         while ((_renderer ??= Get<Renderer>()) is null)
             yield return null;
 
-        var tile = _renderer.Material.TextureScale = Vector2.One / new Vector2(_width, _height);
+        var material = _renderer!.Material;
+        var tile = material.TextureScale = Vector2.One / new Vector2(_width, _height);
         do
         {
             // At least one tile for at least one frame, or a loop would never let go.
             for (var n = 0; n < Math.Max(_imageCount, 1); n++)
             {
                 var (row, column) = Math.DivRem(n, _width);
-                _renderer.Material.TextureOffset = new(column * tile.X, 1 - (row + 1) * tile.Y);
+                material.TextureOffset = new(column * tile.X, 1 - (row + 1) * tile.Y);
                 yield return _isTimer && _changeSec > 0 ? Wait.Seconds(_changeSec) : null;
                 for (var frame = 1; !_isTimer && frame < _changeFrame; frame++)
                     yield return null;

@@ -36,7 +36,6 @@ public sealed partial class MapPlan
         var rails = Art("Common/Ladder").Set<SpriteRenderer>(art => (art.IsTiled, art.Size) = (true, new(0, height + Joint)));
         var name = $"Ladder{LayerOf(eSpriteType.Ladder).Children.Length + 1}";
 
-        // LADDER
         return Add(eSpriteType.Ladder,
             new SceneObject(name).At(x, bottom).Holding(upper, lower, rails.At(0, 0, (int)eSpriteType.Ladder)).OnLayer(Layer.Ladder));
     }
