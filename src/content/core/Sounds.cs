@@ -8,6 +8,14 @@ public static class Sounds
     /// <summary>A source for the clip baked from "sounds/NAME.sound". It waits to be played.</summary>
     public static AudioSource Effect(string name) => Source(name, nameof(voAudioManager.FxVolume));
 
+    /// <summary>A source that plays the clip whenever its object is shown.</summary>
+    public static AudioSource Chime(string name)
+    {
+        var source = Effect(name);
+        source.PlayOnEnable = true;
+        return source;
+    }
+
     /// <summary>A source that loops the clip for as long as it is enabled, as on a scene's camera.</summary>
     public static AudioSource Music(string name)
     {

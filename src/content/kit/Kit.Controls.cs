@@ -45,11 +45,18 @@ public static partial class Kit
     /// <summary>A tab to stand on a sheet's top edge. Put a row of them under a <see cref="ToggleGroup"/>.</summary>
     public static SceneObject Tab(string key, out Toggle toggle, float width = 156)
     {
-        var shut = Box(Look.Tab(Palette.Violet, open: false), width, 58, Text(key, width - 24, 24).Tinted(Color.White).At(0, -2)).At(0, -6);
-        var open = Box(Look.Tab(Palette.Paper, open: true), width, 70, Text(key, width - 24, 28));
+        var (open, shut) = TabLooks(key, width);
         var tab = Toggle(Area(width, 70, shut), open, out toggle).Named(key);
         (toggle.ShownWhenOff, toggle.Face) = (shut, null);
         return tab;
+    }
+
+    /// <summary>A tab whose window switches its look itself: its first child is the open one, its second the shut one.</summary>
+    public static SceneObject TabButton(string key, out Button button, float width = 156)
+    {
+        var (open, shut) = TabLooks(key, width);
+        return Area(width, 70, open.Hidden(), shut).Named(key).Solid()
+            .With(ButtonAudio("ui_click", voUIButtonAudio.Trigger.OnClick), button = new());
     }
 
     public static SceneObject Slider(Color fill, float width, out Slider slider)
@@ -102,6 +109,13 @@ public static partial class Kit
             node.Add<Form>().OnSubmit.Add<T>(method);
             return node;
         }
+    }
+
+    static (SceneObject Open, SceneObject Shut) TabLooks(string key, float width)
+    {
+        var shut = Box(Look.Tab(Palette.Violet, open: false), width, 58, Text(key, width - 24, 24).Tinted(Color.White).At(0, -2)).At(0, -6);
+        var open = Box(Look.Tab(Palette.Paper, open: true), width, 70, Text(key, width - 24, 28));
+        return (open, shut);
     }
 
     /// <summary>The hit area stays still while the face inside it swells and sinks.</summary>

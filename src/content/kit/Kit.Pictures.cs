@@ -35,13 +35,21 @@ public static partial class Kit
             Value(out label, width - 70, 26).Aligned(Align.Right).Tinted(onSheet ? Palette.Ink : Color.White).At(18, 0))
         .Named("Amount");
 
+    /// <summary>So many out of so many, such as 2/3.</summary>
+    public static SceneObject Fraction(out Label count, out Label total, float size, Color color) =>
+        Row(0,
+            Value(out count, size * 1.5f, size, text: "0").Aligned(Align.Right).Tinted(color),
+            Literal("/", size * 0.6f, size).Tinted(color),
+            Value(out total, size * 1.5f, size, text: "0").Aligned(Align.Left).Tinted(color));
+
     public static SceneObject Gauge(Color fill, float width, float height, out Gauge gauge)
     {
         var bar = Bar(fill, width, height, out var track, out var filling);
         return bar.With(gauge = new() { Track = track, Fill = filling });
     }
 
-    static SceneObject Bar(Color fill, float width, float height, out Widget track, out Widget filling) =>
+    /// <summary>The look of a gauge, for one whose component sits higher up.</summary>
+    public static SceneObject Bar(Color fill, float width, float height, out Widget track, out Widget filling) =>
         Box(Look.Flat(Palette.Ink), width, height,
             Area(width - 2 * Look.Line, height - 2 * Look.Line, Box(Look.Glossy(fill), 0, 0).Keep(out filling)).Keep(out track))
         .Named("Gauge");

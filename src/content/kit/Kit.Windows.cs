@@ -47,6 +47,14 @@ public static partial class Kit
     {
         public SceneObject AtDepth(int depth) => window.Set<Panel>(panel => panel.Depth = depth);
 
+        /// <summary>Lays something under the window that does not pop open with it, such as a <see cref="Veil"/> of its own.</summary>
+        public SceneObject Over(SceneObject backdrop)
+        {
+            window.Holding(backdrop);
+            backdrop.SiblingIndex = 0;
+            return window;
+        }
+
         /// <summary>Puts a close button on the top right corner of the window's sheet.</summary>
         public SceneObject Closable(out Button close)
         {

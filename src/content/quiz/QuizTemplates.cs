@@ -29,8 +29,8 @@ public sealed partial class QuizTemplates : IContentPack
                     .At(0, Top - 4),
                 drops.At(470, Top + 24),
                 Node("Types", QuizHandlers.All.Select(Template)).Keep(out var types),
-                Mark("Quiz_Right", 124).With(Chime("ui_mini_o")).At(-566, Top - 26).Keep(out var correct),
-                Mark("Quiz_Wrong", 124).With(Chime("ui_mini_x")).At(-566, Top - 26).Keep(out var wrong),
+                Mark("Quiz_Right", 124).With(Sounds.Chime("ui_mini_o")).At(-566, Top - 26).Keep(out var correct),
+                Mark("Quiz_Wrong", 124).With(Sounds.Chime("ui_mini_x")).At(-566, Top - 26).Keep(out var wrong),
                 Value(out var debug, 1200, Small, lines: 3).At(0, 40).Hidden())
             .With(new Anchor { Edge = -Vector2.UnitY }))
         .With(new Quiz_Main
@@ -51,23 +51,20 @@ public sealed partial class QuizTemplates : IContentPack
         Controller = AnimatorController.Of(new Clip("Pop", 0.3f).On("", Ease.OutBack).Scale(0.2f, 1).TurnZ(30, 0)),
     });
 
-    static AudioSource Chime(string sound)
-    {
-        var chime = Sounds.Effect(sound);
-        chime.PlayOnEnable = true;
-        return chime;
-    }
-
-    static SceneObject PauseMenu() =>
-        Dialog("Quiz_Exit", width: 660,
+    /// <summary>The sheet of a pause menu, which the timed rooms show too.</summary>
+    internal static SceneObject PauseSheet(string name, out Button resume, out Button again, out Button settings, out Button leave) =>
+        Dialog(name, width: 660,
             Title("QuizPause_Title"),
-            Button(Tone.Go, out var resume, 576, 104,
+            Button(Tone.Go, out resume, 576, 104,
                 Icon("Quiz_Play", 48).At(-190, 0),
                 Text("QuizPause_Resume", 320, 40).OnTone(Tone.Go).At(16, 0)),
             Row(18,
-                Tile("Quiz_Again", "QuizPause_Again", out var again),
-                Tile("Quiz_Settings", "QuizPause_Settings", out var settings),
-                Tile("Quiz_Leave", "QuizPause_Leave", out var leave)))
+                Tile("Quiz_Again", "QuizPause_Again", out again),
+                Tile("Quiz_Settings", "QuizPause_Settings", out settings),
+                Tile("Quiz_Leave", "QuizPause_Leave", out leave)));
+
+    static SceneObject PauseMenu() =>
+        PauseSheet("Quiz_Exit", out var resume, out var again, out var settings, out var leave)
         .AtDepth(PauseDepth)
         .With(new Quiz_Exit
         {

@@ -36,8 +36,7 @@ public sealed class DialogTemplates : IContentPack
         exit.OnClick.Add<PopupMessageUI>(nameof(PopupMessageUI.OnCancel));
 
         // The dimming board lies under the canvas, so the popup itself has to keep the pointer from the canvas's windows.
-        popup.Holding(Area(0, 0).FullScreen().Solid().Keep(out var guard));
-        guard.SiblingIndex = 0;
+        popup.Over(Area(0, 0).FullScreen().Solid());
 
         return popup.With(new PopupMessageUI
         {

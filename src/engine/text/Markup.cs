@@ -15,6 +15,9 @@ public static class Markup
     /// <summary>The text as it reads on screen.</summary>
     public static string Strip(string text) => string.Concat(Read(text, styled: true).Select(each => each.Rune));
 
+    /// <summary>Makes a text read as it stands, by putting a tag that changes nothing into each of its brackets.</summary>
+    public static string Escape(string text) => text.Replace("[", "[[/u]");
+
     public static IEnumerable<StyledRune> Read(string text, bool styled)
     {
         Stack<Color?> outer = [];

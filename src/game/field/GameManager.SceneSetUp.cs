@@ -32,6 +32,8 @@ public sealed partial class GameManager
                 break;
             default:
                 Roam(avatar, model, row);
+                FieldUI.Instance?.CreateInGameUI();
+                FieldUI.Instance?.SetMailBoxNew(Network._mailBoxNew);
                 CreatePlayers();
                 break;
         }

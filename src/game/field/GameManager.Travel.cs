@@ -27,6 +27,14 @@ public sealed partial class GameManager
         SceneLoadComplete();
     }
 
+    /// <summary>Asks for the map that the player came from, which loads when the server agrees.</summary>
+    public void ReturnToPreviousMap()
+    {
+        _historyPortal.GoBack();
+        Network.onNetworkEnd = Callback_RoomIn;
+        StartRoutine(Network.RequestREQ_CS_TO_ROOM_IN(_historyPortal._toMapID, _historyPortal._toPortalID));
+    }
+
     public void LoadLobbyScene()
     {
         Tween.StopAll();

@@ -14,6 +14,7 @@ public sealed partial class voNetworkManager
         _characterChange = change;
         if (GameManager.Instance.ChangeAvatar((ulong)change.pId, change.cidx))
             _userInfo?.cidx = change.cidx;
+        FieldUI.Instance?.UpdateIcon();
         onNetworkEnd?.Invoke();
     }
 
@@ -43,6 +44,7 @@ public sealed partial class voNetworkManager
     void HandleNTF_SC_UNIT_CHANGE(NTF_SC_UNIT_CHANGE change)
     {
         voEntityManager.Instance.Avatar?.SetAttribute(eAttributeID.Step, change.Unit);
+        FieldUI.Instance?._inGameUI?.Step = change.Unit;
         GameManager.Instance.Update_MonsterUI();
     }
 

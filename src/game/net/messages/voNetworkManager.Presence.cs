@@ -60,6 +60,7 @@ public sealed partial class voNetworkManager
 
     void HandleNTF_SC_FIELD_CHAT(NTF_SC_FIELD_CHAT chat)
     {
+        FieldUI.Instance?._inGameUI?.AddChat(chat.nick, chat.msg);
         if (FindPlayer(chat.nick) is { } player)
             voHudUI.Instance?.SetChat(player._instanceID, chat.msg);
     }

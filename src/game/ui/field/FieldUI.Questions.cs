@@ -43,6 +43,7 @@ public sealed partial class FieldUI
     public void SetQuizCount()
     {
         _battleBarUI?.Count = QuestionsShown;
+        _dungeonUI?.Count = QuestionsShown;
     }
 
     public void OnSendAnswer(string answer) => Send([answer]);

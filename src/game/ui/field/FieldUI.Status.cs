@@ -8,29 +8,54 @@ public sealed partial class FieldUI
 
     public void SetGold(int gold)
     {
+        _dungeonUI?.Gold = gold;
+        _inGameUI?.Gold = gold;
     }
 
     public void SetGoldAni(int gold)
     {
+        _dungeonUI?.Gold = gold;
+        _inGameUI?.Gold = gold;
     }
 
     public void SetDiamond(int diamond)
     {
+        _dungeonUI?.Diamond = diamond;
+        _inGameUI?.Diamond = diamond;
     }
 
     public void SetDiamondAni(int diamond)
     {
+        _dungeonUI?.Diamond = diamond;
+        _inGameUI?.Diamond = diamond;
     }
+
+    public void SetLevel(int level) => _inGameUI?.Level = level;
 
     public void SetLevelUp(int level, string icon, int exp, int maxExp)
     {
+        _dungeonUI?.SetGrade(level, icon);
+        _inGameUI?.SetGrade(level, icon);
+        SetExp(exp, maxExp);
     }
 
     public void SetExp(int exp, int maxExp)
     {
+        _dungeonUI?.SetExp(exp, maxExp);
+        _inGameUI?.SetExp(exp, maxExp);
     }
 
-    public void ShowMainDisplay(bool shown)
-    {
-    }
+    public void SetMission(int count, int total) => _inGameUI?.SetMission(count, total);
+
+    public void SetMissionNew(bool value) => _inGameUI?.MissionNew = value;
+
+    public void MissionSliderView(bool value) => _inGameUI?.MissionSliderView = value;
+
+    public void SetMailBoxNew(bool value) => _inGameUI?.MailBoxNew = value;
+
+    public void UpdateIcon() => _inGameUI?.UpdateIcon();
+
+    public void SetQuizTotalCount() => _dungeonUI?.TotalCount = Network.GetQuizCount();
+
+    public void ShowMainDisplay(bool shown) => _inGameUI?.Object.SetActive(shown);
 }

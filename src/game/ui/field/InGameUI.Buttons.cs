@@ -1,0 +1,50 @@
+namespace Lexivo.Game;
+
+public sealed partial class InGameUI
+{
+    const float FoldSeconds = 0.25f;
+
+    static readonly Vector3 FoldedAway = new(116, 0, 0);
+
+    bool _isFolded;
+
+    /// <summary>Slides the menu list off the screen's edge and back. Its handle stays, and turns round.</summary>
+    public void OnMenu()
+    {
+        _isFolded = !_isFolded;
+        _menu.Object.LocalScale = new(_isFolded ? -1 : 1, 1, 1);
+
+        var drawer = _menuList.Object.Parent!;
+        Tween.StopAll(drawer);
+        Tween.Move(drawer, _isFolded ? FoldedAway : Vector3.Zero, FoldSeconds).Eased(Ease.OutCubic);
+    }
+
+    public void OnMapSelct() => _root._mapSelectUI ??= MapSelectUI.CreateMapSelectUI(_root, _root);
+
+    public void OnMark() => _root._markUI ??= MarkUI.CreateMarkUI(_root, _root);
+
+    public void OnSetting() => _root._envSettingUI ??= EnvSettingUI.CreateEnvSettingUI(_root.Object, _root.Object);
+
+    public void OnChat() => _chat._inputAndroid.HasFocus = true;
+
+    public void OnExit()
+    {
+        GameExit.Ask(_root.Object, OnOk, OnCancel);
+        Object.SetActive(false);
+    }
+
+    public void OnOk() => GameExit.Leave(Object);
+
+    public void OnCancel()
+    {
+        Question.Dismiss();
+        Object.SetActive(true);
+    }
+
+    void BindButtons()
+    {
+        _menu.OnClick.Add(OnMenu);
+        _grade.OnClick.Add(OnMark);
+        _exit.OnClick.Add(OnExit);
+    }
+}
