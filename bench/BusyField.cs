@@ -1,0 +1,50 @@
+namespace Lexivo.Bench;
+
+/// <summary>What a frame of a field full of players and monsters costs, with and without drawing.</summary>
+sealed class BusyField : IBudget
+{
+    const int Monsters = 12;
+    const int Frames = 1200;
+
+    public IEnumerable<Figure> Measure(Rig rig)
+    {
+        var busy = TimeFrames(players: 40);
+        yield return new("A frame of the busy field, mean", busy.Mean, "ms", Budget: 1);
+        yield return new("A frame of the busy field, 99th percentile", busy.Percentile99, "ms", Budget: 3);
+        yield return new("A frame of the busy field, allocated", busy.Kilobytes, "KB", Budget: 4);
+        yield return new("The same with 160 players, mean", TimeFrames(players: 160).Mean, "ms", 4.5 * busy.Mean);
+
+        using var play = Playthrough.Launch().EnterField();
+        var crowd = new Crowd(play, players: 8);
+        Rig.Time(() => Play(play, crowd));
+        yield return rig.Drawing("the field with 8 players");
+    }
+
+    static Timings TimeFrames(int players)
+    {
+        using var play = Playthrough.Launch().EnterField();
+        AddMonsters();
+        var crowd = new Crowd(play, players);
+        return Rig.Time(() => Play(play, crowd), Frames, warmUp: Frames);
+    }
+
+    static void Play(Playthrough play, Crowd crowd)
+    {
+        crowd.Report();
+        play.Step();
+    }
+
+    /// <summary>Copies the map's own monsters, as the scene places them, until there are enough.</summary>
+    static void AddMonsters()
+    {
+        var placed = World.Current.Host.Catalog.BuildScene(Scenes.Current).SelectMany(root => root.GetAllBelow<MonsterInfo>()).ToList();
+        for (var i = placed.Count; i < Monsters; i++)
+        {
+            var model = placed[i % placed.Count].Object.GetAbove<voVolariBridge>()!.Object;
+            var copy = model.Copy();
+            copy.Position = model.Position;
+            copy.GetBelow<MonsterInfo>()!._instanceID = voIDGenerator.GetId();
+            copy.Spawn();
+        }
+    }
+}
