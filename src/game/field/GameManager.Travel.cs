@@ -74,7 +74,7 @@ public sealed partial class GameManager
         Scenes.FindTagged(Tag.SpawnPoint) is { } spawn ? (spawn.Children.FirstOrDefault() ?? spawn).Position : null;
 
     static Vector3? ArrivalPoint(List<SceneObject> portals, int portalID) =>
-        portals.Find(portal => portal.Name == $"Portal{portalID}") is { } found ? ArrivalPoint(found) : null;
+        portals.Find(portal => portal.Get<Portal>()?._portalID == portalID) is { } found ? ArrivalPoint(found) : null;
 
     static Vector3 ArrivalPoint(SceneObject portal)
     {

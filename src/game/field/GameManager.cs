@@ -72,6 +72,16 @@ public sealed partial class GameManager : Component
 
     public void SetChat() => _chat = voTableUtils.GetSwitch("UseChat") && voEngineUtils.GetRegistry(Registry.Chat, 1) == 1;
 
+    /// <summary>Reads a pinch. Spreading the fingers zooms in.</summary>
+    public void ZoomCamera()
+    {
+        if (!_cameraManager.Exists() || Input.Touches is not [var one, var other])
+            return;
+
+        var before = Vector2.Distance(one.Position - one.Delta, other.Position - other.Delta);
+        _cameraManager.Zoom((before - Vector2.Distance(one.Position, other.Position)) * _orthoZoomSpeed);
+    }
+
     /// <summary>Drops everything that belonged to the room, as when the connection is lost.</summary>
     public void LeaveWorld()
     {
@@ -97,5 +107,6 @@ public sealed partial class GameManager : Component
     protected override void OnUpdate()
     {
         SyncPosition();
+        ZoomCamera();
     }
 }

@@ -56,6 +56,7 @@ public sealed class voInventoryProperty : voProperty
         _dicItem[instanceID] = item;
         _dicItem2[templateID] = item;
         _listItem.Add(item);
+        voSpot.ResetInitalize();
     }
 
     /// <summary>Adds an item, changes its count or, with a count of 0, removes it. Only an added one takes the flag.</summary>
@@ -80,6 +81,7 @@ public sealed class voInventoryProperty : voProperty
         _dicItem.Remove(item._instanceID);
         _dicItem2.Remove(item._templateID);
         _listItem.Remove(item);
+        voSpot.ResetInitalize();
     }
 
     public voEntity? GetItem(ulong instanceID) => _dicItem.GetValueOrDefault(instanceID);

@@ -17,7 +17,11 @@ public sealed partial class voNetworkManager
     public IEnumerator NotifyNTF_CS_TO_ONLADDER(string name, bool up) =>
         Send(ToServer.NTF_CS_TO_ONLADDER, new() { ladderName = name, up = up });
 
-    public IEnumerator NotifyNTF_CS_FIELD_CHAT(string msg) => Send(ToServer.NTF_CS_FIELD_CHAT, new() { msg = msg });
+    public IEnumerator NotifyNTF_CS_FIELD_CHAT(string msg) => WhenOpen(() =>
+    {
+        if (Lexivo_Map.Instance is not null)
+            Emit(ToServer.NTF_CS_FIELD_CHAT, new() { msg = msg });
+    });
 
     public IEnumerator NotifyNTF_CS_CENTER() => Send(ToServer.NTF_CS_CENTER);
 
