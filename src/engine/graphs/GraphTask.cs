@@ -115,6 +115,24 @@ public abstract class ConditionTask : GraphTask
     public static ConditionTask operator |(ConditionTask left, ConditionTask right) =>
         new Combined(parts => parts[0].OnCheck() || parts[1].OnCheck(), left, right);
 
+    /// <summary>Holds once this condition has, at every check, for some time.</summary>
+    public ConditionTask For(float seconds)
+    {
+        var (since, lastHeld) = (0f, long.MinValue);
+        return new Combined(HasLasted, this);
+
+        bool HasLasted(ConditionTask[] parts)
+        {
+            if (!parts[0].OnCheck())
+                return false;
+
+            if (lastHeld < Time.Frame - 1)
+                since = Time.Now;
+            lastHeld = Time.Frame;
+            return Time.Now - since >= seconds;
+        }
+    }
+
     protected abstract bool OnCheck();
 
     internal bool Check() => OnCheck();

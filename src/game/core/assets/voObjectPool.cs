@@ -83,6 +83,7 @@ public sealed class voObjectPool : voSingleton<voObjectPool>
             return;
         }
 
+        instance.Get<IPooled>()?.OnRestored();
         instance.SetParent(_parentDeactive);
         (instance.Position, instance.Rotation) = (Vector3.Zero, Quaternion.Identity);
         if (!_dicInstance.TryGetValue(instance.Name, out var idle))
@@ -173,4 +174,10 @@ public sealed class voObjectPool : voSingleton<voObjectPool>
     }
 
     readonly record struct voInstance(SceneObject _entity, float _endTime);
+}
+
+/// <summary>A component on the root of a pooled object, which tidies the object up as it goes back.</summary>
+public interface IPooled
+{
+    void OnRestored();
 }

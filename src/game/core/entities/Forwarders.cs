@@ -16,6 +16,8 @@ public sealed class voOnMessage : Component, IContactListener
     public Action<Hit>? _onContactStay;
     public Action<Hit>? _onContactEnd;
 
+    public void Clear() => (_onPhysicsStep, _onContactBegin, _onContactStay, _onContactEnd) = (null, null, null, null);
+
     public void OnContactBegin(Hit hit) => _onContactBegin?.Invoke(hit);
 
     public void OnContactStay(Hit hit) => _onContactStay?.Invoke(hit);
