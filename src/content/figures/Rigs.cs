@@ -7,7 +7,7 @@ namespace Lexivo.Content;
 public static class Rigs
 {
     /// <summary>The turn at which a figure heads right with its face still in view.</summary>
-    public const float SideAngle = 150;
+    public const float SideAngle = CharacterModel.SideAngle;
 
     const float HeroHeight = 1.2f;
     const float HeroRadius = 0.3f;
@@ -18,15 +18,22 @@ public static class Rigs
 
     /// <summary>Exactly three children: the mini-games append theirs after these, and remove them by index.</summary>
     public static SceneObject Hero(SceneObject figure, AnimatorController clips, SceneObject sounds) =>
-        new SceneObject("Hero", new GraphOwner(), new voVolariBridge { _category = eCategory.Avatar })
-            .With(Controller(HeroHeight, HeroRadius), new RigidBody { IsKinematic = true, UseGravity = false })
-            .Holding(Body(figure, clips).Holding(sounds), PreviewPose(scale: 1), Shadow(HeroRadius * 1.15f));
+        Root(eCategory.Avatar, graph: null, Body(figure, clips).Holding(Voice(sounds)), PreviewPose(scale: 1), Shadow(HeroRadius * 1.15f))
+            .With(Controller(HeroHeight, HeroRadius), new RigidBody { IsKinematic = true, UseGravity = false }, new CollisionDetector());
 
     /// <summary>A map makes it a placed monster by setting its bridge's category.</summary>
     public static SceneObject Monster(SceneObject figure, AnimatorController clips, SceneObject sounds, float height, float radius) =>
-        new SceneObject("Monster", new GraphOwner(), new voVolariBridge { _category = eCategory.None })
-            .With(Controller(height, radius))
-            .Holding(Body(figure, clips), sounds, PreviewPose(MathF.Min(1.2f, HeroHeight / height)), Shadow(radius));
+        Root(
+                eCategory.None, Resources.Require<Graph>(CharacterAssets.MonsterGraph),
+                Body(figure, clips), Voice(sounds), PreviewPose(MathF.Min(1.2f, HeroHeight / height)), Shadow(radius))
+            .With(Controller(height, radius), new InitializeSpawnPoint());
+
+    static SceneObject Root(eCategory category, Graph? graph, params SceneObject[] children) =>
+        new SceneObject("Figure", new GraphOwner { Graph = graph }, new voVolariBridge { _category = category }, new voPhysicsStep())
+            .With(new PooledFigure { _graph = graph, _childCount = children.Length })
+            .Holding(children);
+
+    static SceneObject Voice(SceneObject sounds) => sounds.With(new CharacterSoundHelper());
 
     /// <summary>It is the figure's capsule collider too.</summary>
     static CharacterController Controller(float height, float radius)
@@ -38,7 +45,7 @@ public static class Rigs
     }
 
     static SceneObject Body(SceneObject figure, AnimatorController clips) =>
-        new SceneObject("Body", new Animator { Controller = clips }).Turned(0, SideAngle, 0).Holding(figure);
+        new SceneObject("Body", new Animator { Controller = clips }, new AnimationEventHandler()).Turned(0, SideAngle, 0).Holding(figure);
 
     /// <summary>The placement that a preview window gives the body, for a camera that looks along z.</summary>
     static SceneObject PreviewPose(float scale) => new SceneObject("UIOffset").Turned(0, PreviewAngle, 0).Scaled(scale);

@@ -11,6 +11,9 @@ public static class Tasks
     /// <summary>Ends after a while.</summary>
     public static ActionTask Pause(float seconds) => new Group(seconds, inOrder: false, []);
 
+    /// <summary>Ends when something has come true.</summary>
+    public static ActionTask Until(Func<GraphOwner, bool> holds) => new Vigil(holds);
+
     /// <summary>Runs actions side by side and ends when they all have.</summary>
     public static ActionTask Together(params ActionTask[] actions) => new Group(0, inOrder: false, actions);
 
@@ -41,6 +44,15 @@ public static class Tasks
         {
             action(Owner);
             EndAction();
+        }
+    }
+
+    sealed class Vigil(Func<GraphOwner, bool> holds) : ActionTask
+    {
+        protected override void OnUpdate()
+        {
+            if (holds(Owner))
+                EndAction();
         }
     }
 

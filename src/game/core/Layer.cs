@@ -14,5 +14,15 @@ public static class Layer
     public const int Player = 19;
     public const int Blocker = 22;
 
+    /// <summary>Only the avatar meets portals, ladders and spots, and no figure is in another's way.</summary>
+    public static void SetUpCollisions()
+    {
+        foreach (var figure in (int[])[Player, NetCharacter, Monster])
+        {
+            foreach (var other in (int[])[Portal, Ladder, Spot, Avatar, Player, NetCharacter, Monster])
+                Physics.IgnoreLayerCollision(figure, other);
+        }
+    }
+
     public static int Named(string name) => typeof(Layer).GetField(name)?.GetRawConstantValue() as int? ?? Layers.Default;
 }

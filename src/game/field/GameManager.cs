@@ -102,6 +102,7 @@ public sealed partial class GameManager : Component
 
         _instance = this;
         Object.SurvivesSceneLoads = true;
+        Layer.SetUpCollisions();
     }
 
     protected override void OnUpdate()

@@ -7,7 +7,8 @@ public static partial class voGameUtils
     /// <summary>Lands a blow: the victim flinches under a burst, and the avatar's battle bar and camera answer.</summary>
     public static void ApplyDamage(SceneObject? attacker, SceneObject? victim)
     {
-        if (!victim.Exists())
+        // A player who has left may still be aimed at, though their model is back in the pool.
+        if (victim is not { IsActiveInScene: true })
             return;
 
         if (!voGraphUtils.GetValue<bool>(victim, "_skill"))

@@ -76,6 +76,7 @@ public static partial class voGameUtils
         voEngineUtils.ChangeLayersRecursively(model, layerName);
         Disable<GraphOwner>(model);
         Disable<voVolariBridge>(model);
+        Disable<CollisionDetector>(model);
     }
 
     /// <summary>Makes a monster's model stand still in a preview window.</summary>
@@ -83,6 +84,7 @@ public static partial class voGameUtils
     {
         voEngineUtils.ChangeLayersRecursively(model, layerName);
         Disable<GraphOwner>(model);
+        Disable<InitializeSpawnPoint>(model);
     }
 
     static void Disable<T>(SceneObject model) where T : Component => model.Get<T>()?.Enabled = false;

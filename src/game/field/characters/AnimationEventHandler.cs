@@ -10,14 +10,13 @@ public sealed class AnimationEventHandler : Component
 
     static readonly Vector3 RaceOffset = new(0, 0.5f, 0);
 
+    CharacterSoundHelper? _soundHelper;
     int _skillType;
 
     SceneObject? Owner => Object.Parent?.Get<voVolariBridge>() is null ? Object.Parent?.Parent : Object.Parent;
     SceneObject? Target => voGraphUtils.GetValue<SceneObject>(Owner, Var.Target);
 
-    public void PlaySound(Type_Sound type)
-    {
-    }
+    public void PlaySound(Type_Sound type) => (_soundHelper ??= Object.Parent?.GetBelow<CharacterSoundHelper>())?.PlaySound(type);
 
     public void FxEvent(SceneObject? template) => Effects.Play(Owner, voObjectPool.Instance?.Instantiate(template), Vector3.Zero);
 
@@ -42,7 +41,7 @@ public sealed class AnimationEventHandler : Component
         if (Effects.Take(attack.Folder + attack.Fx) is { } effect)
         {
             var at = attack.Place == eAttackPos.Target ? Target : Owner;
-            if (voGameUtils.IsRace)
+            if (GameManager.Instance.IsRace)
                 Effects.Play(at, effect, RaceOffset);
             else
                 Effects.Play(at, Mirrored(effect), new(0, attack.Height, Effects.InFront));
@@ -72,15 +71,13 @@ public sealed class AnimationEventHandler : Component
         public static Attack? Of(SceneObject? model) => voGameUtils.GetEntity(model) switch
         {
             null => null,
-            { _category: eCategory.Monster } monster => Table<voMonsterTable>()?.GetTableRecordByID(monster._templateID) is { } row
+            { _category: eCategory.Monster } monster => TableRow.Monster(monster._templateID) is { } row
                 ? new("Skill/Monster/", row.CastFx, "Skill/Monster/", row.AttackFx, row.FxOffset, (eAttackPos)row.AttackFxPos, row.SkillType)
                 : null,
-            var hero => Table<voCharacterTable>()?.GetTableRecordByID(hero._templateID) is { } row
+            var hero => TableRow.Character(hero._templateID) is { } row
                 ? new("Cast/", row.CastFx, "Skill/Character/", row.AttackFx, row.FxOffset, (eAttackPos)row.AttackFxPos, row.SkillType)
                 : null,
         };
-
-        static T? Table<T>() where T : voTable => voTableManager.Instance?.GetTable<T>();
     }
 }
 

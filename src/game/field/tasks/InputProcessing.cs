@@ -1,0 +1,109 @@
+namespace Lexivo.Game;
+
+/// <summary>
+/// The field's controls: a tap on a thing goes to it or uses it, and a pointer held anywhere else leads the avatar, who
+/// jumps when it is held overhead.
+/// </summary>
+public sealed class InputProcessing : PointerInput
+{
+    // In pixels: the band down the middle of the screen in which the avatar stays put, and how far a tap may wobble.
+    const float DeadZone = 40;
+    const float BattleDistance = 4;
+
+    static readonly LayerMask Tappable =
+        LayerMask.Of(Layer.NetCharacter, Layer.Portal, Layer.Ladder, Layer.Monster, Layer.Avatar, Layer.Spot);
+
+    bool IsDeaf =>
+        GameManager.Instance is { _called: true } or { _quizClosing: true }
+        || voWidgetUtils.HoveredOnGUI2()
+        || voCanvasUtiles.IsPointerOverUIObject()
+        || Blackboard.GetValue<bool>(Var.Ladder)
+        || Blackboard.GetValue<SceneObject>(Var.Target) is not null;
+
+    // Shared by the graph's states, since a touch outlasts them.
+    static ref Vector2? TapPoint => ref World.Service<Tap>().Point;
+
+    protected override void OnUpdate()
+    {
+        if (Input.PointerWentDown || !Input.PointerIsHeld || !IsTapStillHeld())
+            TapPoint = null;
+        if (!(Input.PointerWentDown || Input.PointerIsHeld) || IsDeaf || Camera.Main is not { } camera)
+            return;
+
+        var thing = Pick(camera, Tappable);
+        if (Input.PointerWentDown && thing is not null)
+        {
+            TapPoint = Input.Pointer;
+            Use(thing);
+        }
+        else if (!Input.PointerWentDown && thing is null && TapPoint is null)
+        {
+            Lead(PointedAt(camera));
+        }
+    }
+
+    // The view slides away under a slow click on a ladder or a portal, which must not turn that click into a walk.
+    static bool IsTapStillHeld() => TapPoint is { } point && Vector2.Distance(point, Input.Pointer) <= DeadZone;
+
+    void Lead(Vector3 point)
+    {
+        var isInDeadZone = MathF.Abs(Screen.Width / 2 - Input.Pointer.X) <= DeadZone;
+        HeadForOpenGround(isInDeadZone ? Agent.Position with { Y = point.Y } : point);
+        Agent.TurnBody(CharacterModel.SideAngle);
+        FaceDestination();
+    }
+
+    void Use(SceneObject thing)
+    {
+        switch (thing.Layer)
+        {
+            case Layer.Avatar when _characterState.Value == eCharacterState.Idle:
+                LookAtPlayer();
+                return;
+            case Layer.Monster:
+                Challenge(thing);
+                break;
+            case Layer.Portal:
+                (GameManager.Instance._portalID, _destination.Value) = (thing.Require<Portal>()._portalID, thing.Position);
+                break;
+            case Layer.Ladder:
+                HeadForLadder(thing);
+                break;
+        }
+        FaceDestination();
+    }
+
+    void LookAtPlayer()
+    {
+        if (Agent.Body.LocalRotation == Quaternion.Euler(0, CharacterModel.FrontAngle, 0))
+            return;
+
+        StartRoutine(voNetworkManager.Instance.NotifyNTF_CS_CENTER());
+        Agent.TurnBody(CharacterModel.FrontAngle);
+    }
+
+    void Challenge(SceneObject monster)
+    {
+        if (voGameUtils.GetEntity(monster) is not { } entity || TableRow.Monster(entity._templateID) is not { } row)
+            return;
+
+        var step = voEntityManager.Instance.Avatar!.GetAttribute<int>(eAttributeID.Step);
+        if (step == 0 || step < row.Unit)
+        {
+            voWidgetUtils.OpenPopupMessage(voTableUtils.GetString(step == 0 ? "Combat_LevelZero" : "Combat_LowWeek"));
+            return;
+        }
+
+        // The way to the monster may lead past a portal or a ladder that was tapped before it.
+        (GameManager.Instance._portalID, GameManager.Instance._touchLadder) = (GameManager.HistoryPortal.None, false);
+        FieldUI.Instance?.SetVictim(monster);
+        monster.Face(Agent.Position.X);
+        var side = Agent.Position.X >= monster.Position.X ? 1 : -1;
+        _destination.Value = Agent.Position with { X = monster.Position.X + side * BattleDistance };
+    }
+
+    sealed class Tap
+    {
+        public Vector2? Point;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Lexivo.Game;
+
+/// <summary>Opens the quiz battle with the avatar's opponent.</summary>
+public sealed class OpenQuiz : InstantTask
+{
+    protected override void Act() => FieldUI.Instance?.OpenFieldQuizUI(move: true);
+}
+
+/// <summary>Shows the lost battle that the server has reported, once.</summary>
+public sealed class GameOverDlg : ActionTask
+{
+    protected override void OnEnter()
+    {
+        if (voNetworkManager.Instance._quizFail is not { } defeat)
+            return;
+
+        voNetworkManager.Instance._quizFail = null;
+        FieldUI.Instance?.SetExp(defeat.rExp, defeat.rCurExp);
+        FieldUI.Instance?.ShowGameOver(defeat.quizGold + defeat.bonusGold);
+    }
+}
+
+/// <summary>Cheers or sulks at the end of a team game.</summary>
+public sealed class GameOver : ActionTask
+{
+    protected override void OnEnter()
+    {
+        var team = voGameUtils.GetEntity(Agent)?.GetAttribute<string>(eAttributeID.Team);
+        Agent.Animate(team == GameManager.Instance._winTeam ? ePlayerAnimation.Win : ePlayerAnimation.Lose);
+    }
+}
+
+/// <summary>Slides the camera half way to the avatar's opponent.</summary>
+public sealed class StartCameraOffsetX : InstantTask
+{
+    internal const float Seconds = 0.3f;
+
+    protected override void Act() => CameraManager.Instance?.StartOffsetX(Seconds);
+}
+
+/// <summary>Slides the camera back to the avatar.</summary>
+public sealed class EndCameraOffsetX : InstantTask
+{
+    protected override void Act() => CameraManager.Instance?.EndOffsetX(StartCameraOffsetX.Seconds);
+}
+
+/// <summary>Puts a character that has fallen out of the map back where the map is entered.</summary>
+public sealed class Respawn : InstantTask
+{
+    protected override void Act()
+    {
+        Agent.Position = GameManager.Instance.GetSpwanPoint();
+        Blackboard.SetValue(Var.Destination, Agent.Position);
+    }
+}
