@@ -6,7 +6,7 @@ public sealed partial class GameManager
     const int FallingFloorGameType = 2;
     const float BossDistance = 5;
 
-    bool IsRace => _roomType is eRoomType.Run or eRoomType.SingleRun;
+    public bool IsRace => _roomType is eRoomType.Run or eRoomType.SingleRun;
 
     public SceneObject? GetAvatarObject() => voGameUtils.GetSceneObject(Avatar);
 

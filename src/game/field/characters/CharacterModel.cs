@@ -9,9 +9,6 @@ public static class CharacterModel
     /// <summary>The turn of the body at which it heads sideways with its face still in view.</summary>
     public const float SideAngle = 150;
 
-    /// <summary>The turn of the body at which it looks at the player.</summary>
-    public const float FrontAngle = 180;
-
     /// <summary>Two places that are no further apart than this count as one.</summary>
     public const float Tolerance = 0.001f;
 
@@ -19,8 +16,6 @@ public static class CharacterModel
     {
         /// <summary>The child that is turned and animated.</summary>
         public SceneObject Body => model.Children[0];
-
-        public SceneObject Shadow => model.Children[2];
 
         /// <summary>-1 towards the left, +1 towards the right.</summary>
         public int Facing => MathF.Sign(model.LocalScale.X);
@@ -32,8 +27,6 @@ public static class CharacterModel
             if (MathF.Abs(way) > Tolerance)
                 model.LocalScale = new(MathF.Sign(way), 1, model.LocalScale.Z);
         }
-
-        public void TurnBody(float degrees) => model.Body.LocalAngles = new(0, degrees, 0);
 
         public Animator? FindAnimator() => model.GetBelow<Animator>() ?? model.GetAbove<Animator>();
 

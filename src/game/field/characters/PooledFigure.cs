@@ -30,7 +30,7 @@ public sealed class PooledFigure : Component, IPooled
 
         Object.OnLayer(Layers.Default).Tagged("").Scaled(1);
         Object.Body.ResetPlacement();
-        Object.TurnBody(CharacterModel.SideAngle);
+        ModelNodes.TurnBody(Object, CharacterModel.SideAngle);
     }
 
     void RestoreComponents()

@@ -51,7 +51,7 @@ public sealed class ActiveShadow : ActionTask
 {
     public Param<bool> _value = false;
 
-    protected override void OnEnter() => Agent.Shadow.SetActive(_value.Value);
+    protected override void OnEnter() => ModelNodes.ShowShadow(Agent, _value.Value);
 }
 
 /// <summary>Silences the scene's music.</summary>

@@ -56,7 +56,7 @@ public sealed class MoveHorizontalRigidbody : DrivenBodyTask
 
         (_grounded.Value, _jump.Value, _colObject) = (true, false, other);
         Show(_idleAnimation);
-        Agent.Shadow.SetActive(true);
+        ModelNodes.ShowShadow(Agent, true);
     }
 
     protected override void OnContactStay(SceneObject other)
@@ -73,7 +73,7 @@ public sealed class MoveHorizontalRigidbody : DrivenBodyTask
             return;
 
         _grounded.Value = false;
-        Agent.Shadow.SetActive(false);
+        ModelNodes.ShowShadow(Agent, false);
         ShowTakeOff();
     }
 }

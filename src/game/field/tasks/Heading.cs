@@ -73,5 +73,5 @@ public sealed class Rotation : InstantTask
 {
     public Param<float> _rotation = CharacterModel.SideAngle;
 
-    protected override void Act() => Agent.TurnBody(_rotation.Value);
+    protected override void Act() => ModelNodes.TurnBody(Agent, _rotation.Value);
 }

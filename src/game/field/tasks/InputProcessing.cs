@@ -49,7 +49,7 @@ public sealed class InputProcessing : PointerInput
     {
         var isInDeadZone = MathF.Abs(Screen.Width / 2 - Input.Pointer.X) <= DeadZone;
         HeadForOpenGround(isInDeadZone ? Agent.Position with { Y = point.Y } : point);
-        Agent.TurnBody(CharacterModel.SideAngle);
+        ModelNodes.TurnBody(Agent, CharacterModel.SideAngle);
         FaceDestination();
     }
 
@@ -75,11 +75,11 @@ public sealed class InputProcessing : PointerInput
 
     void LookAtPlayer()
     {
-        if (Agent.Body.LocalRotation == Quaternion.Euler(0, CharacterModel.FrontAngle, 0))
+        if (Agent.Body.LocalRotation == Quaternion.Euler(0, ModelNodes.FacingCamera, 0))
             return;
 
         StartRoutine(voNetworkManager.Instance.NotifyNTF_CS_CENTER());
-        Agent.TurnBody(CharacterModel.FrontAngle);
+        ModelNodes.TurnBody(Agent, ModelNodes.FacingCamera);
     }
 
     void Challenge(SceneObject monster)

@@ -49,7 +49,7 @@ public sealed class Respawn : InstantTask
 {
     protected override void Act()
     {
-        Agent.Position = GameManager.Instance.GetSpwanPoint();
+        Agent.Position = GameManager.GetSpwanPoint() ?? GameManager.Instance.GetAvatarPos();
         Blackboard.SetValue(Var.Destination, Agent.Position);
     }
 }
