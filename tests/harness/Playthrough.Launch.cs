@@ -112,7 +112,7 @@ public sealed partial class Playthrough
 
     protected override void PlayFrame()
     {
-        _server?.Advance(FrameTime);
+        _server?.Advance(FrameLength);
         base.PlayFrame();
     }
 }

@@ -37,6 +37,9 @@ public class TestWorld : IDisposable
     public World World { get; }
     public Host Host => World.Host;
 
+    /// <summary>How long the frames are that are played from now on.</summary>
+    public float FrameLength { get; set; } = FrameTime;
+
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<string> LogLines => _trap.Lines;
 
@@ -58,13 +61,13 @@ public class TestWorld : IDisposable
         _whenDrawn = null;
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameLength));
 
     /// <summary>Plays frames until the condition holds, and fails if it does not within some seconds of game time.</summary>
     public void WaitUntil(
         Func<bool> condition, float seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = 0f; !condition(); waited += FrameTime)
+        for (var waited = 0f; !condition(); waited += FrameLength)
         {
             if (waited > seconds)
                 Assert.Fail($"Waited {seconds} s for: {what}{DescribeSituation()}");
@@ -91,7 +94,7 @@ public class TestWorld : IDisposable
         _trap.ThrowIfAny();
     }
 
-    protected virtual void PlayFrame() => World.Frame(FrameTime, _whenDrawn);
+    protected virtual void PlayFrame() => World.Frame(FrameLength, _whenDrawn);
 
     protected virtual string DescribeSituation() => "";
 

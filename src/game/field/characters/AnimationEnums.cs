@@ -32,3 +32,13 @@ public enum Type_Sound
     happy,
     bark,
 }
+
+/// <summary>What a monster is doing when its clip asks for an effect.</summary>
+public enum Type_MonsterAnim
+{
+    Idle,
+    Move,
+    Attack,
+    Bark,
+    Happy,
+}

@@ -33,6 +33,8 @@ public sealed partial class MapPlan
         var height = top - bottom;
         var upper = new SceneObject("Top", Trigger(Width, -Joint, Handle)).At(0, height);
         var lower = new SceneObject("Bottom", Trigger(Width, 0, height - Joint));
+        upper.Add(new Ladder { _target = lower });
+        lower.Add(new Ladder { _target = upper });
         var rails = Art("Common/Ladder").Set<SpriteRenderer>(art => (art.IsTiled, art.Size) = (true, new(0, height + Joint)));
         var name = $"Ladder{LayerOf(eSpriteType.Ladder).Children.Length + 1}";
 
