@@ -112,6 +112,31 @@ public sealed class StartUpTests
         Assert.Equal((eTargetUrl.PADMERISTO, true), (Client._targetURL, Client._clearCach));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Minimising_quits_only_where_the_edition_asks_for_it(bool quits)
+    {
+        using var play = Playthrough.Launch(adjust: record => record._quitOnBackground = quits);
+        play.AwaitScene("Main");
+
+        App.AnnouncePause(false);
+        Assert.False(App.IsQuitting);
+        App.AnnouncePause(true);
+        Assert.Equal(quits, App.IsQuitting);
+    }
+
+    [Fact]
+    public void Quitting_asks_the_server_to_save_and_hangs_up_on_its_answer()
+    {
+        using var play = Playthrough.Launch().SignIn();
+
+        App.AnnounceQuit();
+        play.Step();
+
+        Assert.Empty(play.Server.Sessions);
+    }
+
     [Fact]
     public void The_intro_types_its_pages_and_leads_to_the_character_select()
     {

@@ -18,13 +18,13 @@ public sealed class StartUpScenes : IContentPack
         catalog.Add("UI/Common/GameExitUI", ForcedUpdate);
     }
 
-    /// <summary>Technical lines in the bottom left corner, for whoever looks after the game.</summary>
+    /// <summary>Technical lines in the top right corner, for whoever looks after the game.</summary>
     public static SceneObject SmallPrint(out Label label, float width, int lines)
     {
         const float Size = 13;
-        var text = Value(out label, width, Size, lines).Unstyled().Aligned(Align.Left).Tinted(Palette.Ink.Faded(0.55f));
-        (label.MinFontSize, label.Drop) = (Size - 3, 1);
-        return text.Pinned(Edge.BottomLeft, width / 2 + 12, label.Height / 2 + 6);
+        var text = Value(out label, width, Size, lines).Unstyled().Aligned(Align.Right).Tinted(Palette.Ink.Faded(0.45f));
+        (label.MinFontSize, label.Drop) = (Size - 3, 0);
+        return text.Pinned(Edge.TopRight, width / 2 + 12, label.Height / 2 + 6);
     }
 
     static SceneObject[] Boot()

@@ -25,8 +25,8 @@ public sealed class TitlePicture : IContentPack
     static SceneObject[] Valley(Mood mood) =>
     [
         Box(Look.Gradient(mood.Zenith, mood.Horizon), 0, 0).FullScreen(),
-        Cloud(-560, 290, 230, seconds: 17),
-        Cloud(560, 320, 170, seconds: 13),
+        Cloud(-560, 275, 220, seconds: 17),
+        Cloud(430, 335, 150, seconds: 13),
         Cloud(400, 90, 130, seconds: 21),
         Art("Valley", 1426, 500).Tinted(mood.Light).Pinned(Edge.Bottom, 0, 249)
             .Set<Anchor>(anchor => anchor.Stretch = Vector2.UnitX),
@@ -35,10 +35,10 @@ public sealed class TitlePicture : IContentPack
     static SceneObject Logo() => Art("Logo", 660, 250).At(0, 250);
 
     static SceneObject Cast() => Node("Cast",
-        Figure(FigurePack.HeroFolder + "Knight_001", -600, 62, scale: 175, yaw: 158),
-        Figure(FigurePack.HeroFolder + "Wizard_001", -410, 36, scale: 200, yaw: 162),
-        Figure(FigurePack.MonsterFolder + "Shroomy", 590, 76, scale: 175, yaw: 205),
-        Figure(FigurePack.MonsterFolder + "Sproutling", 410, 44, scale: 190, yaw: 200))
+        Figure(FigurePack.HeroFolder + "Knight_001", -590, 58, scale: 165, yaw: 158),
+        Figure(FigurePack.HeroFolder + "Wizard_001", -410, 40, scale: 180, yaw: 162),
+        Figure(FigurePack.MonsterFolder + "Shroomy", 580, 70, scale: 165, yaw: 205),
+        Figure(FigurePack.MonsterFolder + "Sproutling", 410, 46, scale: 170, yaw: 200))
         .Pinned(Edge.Bottom, 0, 0);
 
     /// <summary>Only a model's looks and its breathing, without what makes it live in a map.</summary>

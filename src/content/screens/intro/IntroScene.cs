@@ -15,7 +15,7 @@ public sealed class IntroScene : IContentPack
         var story = Display(nameof(IntroUI), 2,
             Node("Pages", pages).At(0, 110),
             Sheet(1000, 170, lines).At(-60, -270),
-            IconButton("Glyph_Right", Tone.Go, out var next, 110).Named("Next").At(520, -270),
+            IconButton("Glyph_Right", Tone.Prize, out var next, 110).Named("Next").At(520, -270),
             Button("IntroUI_Skip", Tone.Plain, out var skip, 190, 68).Pinned(Edge.TopRight, 120, 56))
         .With(new IntroUI { _listScene = pages, _listLabel = lines.ConvertAll(line => line.Require<Label>()), _next = next, _exit = skip });
 

@@ -57,7 +57,8 @@ public sealed class LoginTemplates : IContentPack
     static SceneObject Products() =>
         Dialog("ProductUI", width: 560,
             Title("ProductUI_Title", width: 460),
-            ScrollList(490, 190, new(470, 92), columns: 1, out var view, out var grid),
+            ScrollList(490, 190, new(470, 92), columns: 1, out var view, out var grid)
+                .Set<ScrollView>(list => list.CentersShortContent = true),
             Button("ProductUI_Go", Tone.Go, out var go, 300))
         .At(0, -120).AtDepth(FrameDepth + 1)
         .With(new ProductUI { _scrollview = view, _grid = grid, _go = go });

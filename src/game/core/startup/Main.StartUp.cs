@@ -63,7 +63,7 @@ public sealed partial class Main
         if (url is { _versionCheck: true, _versionCheckURL.Length: > 0 })
             CheckVersion(MakePath(url._versionCheckURL));
         else if (TryShowTitle())
-            Network.OnActivate();
+            Connect();
     }
 
     void CheckVersion(string service)
@@ -78,7 +78,7 @@ public sealed partial class Main
         {
             Follow(version);
             if (TryShowTitle())
-                Network.OnActivate();
+                Connect();
         }
         else if (TryShowTitle())
         {
@@ -102,6 +102,14 @@ public sealed partial class Main
 
         GameManager.CreateTitle();
         return true;
+    }
+
+    static void Connect()
+    {
+        Network.OnActivate();
+
+        // The title has no control to shield from the pointer, so it need not wait in the dark.
+        voWidgetUtils.Blackboard?.Alpha = 0;
     }
 
     /// <summary>Whatever the reply leaves out stays as the edition has it.</summary>
