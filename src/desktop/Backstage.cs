@@ -46,6 +46,9 @@ sealed class Backstage : IDisposable
         }
 
         var address = _server?.Url ?? settings.Listen;
+
+        // The first request is slow at both ends. Made here, it is over before the game blocks on its own.
+        await PracticeServer.IsRunningAsync(address);
         log.LogInformation("{What:l} {Address}", _server is null ? Milestones.ServerJoined : Milestones.ServerStarted, address);
         return Content.Editions.Shipped(address);
     }

@@ -33,14 +33,21 @@ public sealed class StartUpScenes : IContentPack
         return
         [
             UIRoot(
-                TitlePicture.Backdrop(),
+                TitlePicture.Backdrop().Keep(out var backdrop),
                 Display("Status", 2,
                     SmallPrint(out var version, 260, lines: 3),
                     Value(out var progress, 860, 18).Unstyled().Outlined().Pinned(Edge.Bottom, 0, 24))),
             UICanvas(),
             Node("Listener").With(new AudioListener()),
             Node(nameof(SceneManager_LEXIVO)).With(new SceneManager_LEXIVO()),
-            Node(nameof(Main)).With(new Main { _version = version, _desc = progress, _listURL = editions.Records, _targetURL = editions.Target }),
+            Node(nameof(Main)).With(new Main
+            {
+                _version = version,
+                _desc = progress,
+                _backdrop = backdrop,
+                _listURL = editions.Records,
+                _targetURL = editions.Target,
+            }),
             Node(nameof(GameManager)).With(new GameManager()),
         ];
     }

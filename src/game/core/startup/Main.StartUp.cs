@@ -101,6 +101,7 @@ public sealed partial class Main
         }
 
         GameManager.CreateTitle();
+        _backdrop.SetActive(false);
         return true;
     }
 

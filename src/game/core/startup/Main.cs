@@ -7,6 +7,10 @@ public sealed partial class Main : Component
 {
     public required Label _version;
     public required Label _desc;
+
+    /// <summary>The scenery that stands in for the title picture until the tables are loaded.</summary>
+    public required SceneObject _backdrop;
+
     public int _reconnectCount = 3;
     public List<voURL> _listURL = [];
     public eTargetUrl _targetURL = eTargetUrl.LOCAL;
