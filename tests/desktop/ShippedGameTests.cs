@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Lexivo.Desktop;
 
 namespace Lexivo.Tests;
@@ -16,8 +18,11 @@ public sealed class ShippedGameTests
             using var second = new ShippedGame(neighbour.Path, "--port", $"{first.Server.Port}");
             second.AwaitLog(Milestones.ServerJoined);
             second.SignIn("Jun");
-            second.Quit();
             first.Quit();
+
+            // Its server has gone with the first game, so all that is left is the final network message.
+            second.Dismiss();
+            second.AwaitExit();
         }
         var questions = Directory.GetFiles(Path.Combine(device.Path, "Course", ContentPaths.Questions))
             .Where(file => !file.EndsWith(ContentPaths.QuestionZipList))
@@ -30,5 +35,17 @@ public sealed class ShippedGameTests
         Assert.NotEmpty(questions);
         Assert.All(questions, file => Assert.Equal(file.Value, File.GetLastWriteTimeUtc(file.Key)));
         Assert.Empty(device.FilesHolding(TestServer.Password));
+    }
+
+    [Fact]
+    public void A_port_that_something_else_has_taken_ends_the_game_with_its_own_code()
+    {
+        using var device = new ScratchFolder();
+        using var stranger = new TcpListener(IPAddress.Loopback, 0);
+        stranger.Start();
+
+        using var game = new ShippedGame(device.Path, "--port", $"{((IPEndPoint)stranger.LocalEndpoint).Port}");
+
+        game.AwaitExit(code: 5);
     }
 }

@@ -108,7 +108,13 @@ public sealed class ShippedGame : IDisposable
     public void Quit()
     {
         _process.Terminate();
-        Assert.Equal(0, _process.ExitCode);
+        AwaitExit();
+    }
+
+    public void AwaitExit(int code = 0)
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game goes on.");
+        Assert.Equal(code, _process.ExitCode);
         Assert.DoesNotContain("[ERR]", Log);
     }
 
