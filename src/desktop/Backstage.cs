@@ -49,7 +49,7 @@ sealed class Backstage : IDisposable
 
         // The first request is slow at both ends. Made here, it is over before the game blocks on its own.
         await PracticeServer.IsRunningAsync(address);
-        log.LogInformation("{What:l} {Address}", _server is null ? Milestones.ServerJoined : Milestones.ServerStarted, address);
+        log.LogInformation("{What:l} {Address:l}", _server is null ? Milestones.ServerJoined : Milestones.ServerStarted, address);
         return Content.Editions.Shipped(address);
     }
 
