@@ -33,6 +33,7 @@ public sealed class LoginUI : UIFrame_Lexivo
         _version.Text =
             $"ver {App.Version} \nserver-{Network._targetURL}\nvcheck-{Network._versionCheck}\ntable-{tables}\ncach-{Network._idpwCaching}";
         voAudioManager.Instance.Reset();
+        FieldUI._dirtyFirstMapOpen = false;
         GameManager.CreateTitle();
     }
 
