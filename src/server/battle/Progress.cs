@@ -1,0 +1,133 @@
+namespace Lexivo.Server;
+
+/// <summary>What answers and victories earn in any kind of room: gold, experience, ranks, stars, monsters, items and steps.</summary>
+public sealed class Progress : Feature
+{
+    public const int GoldPerRightAnswer = 10;
+
+    const int ExperiencePerRightAnswer = 10;
+
+    /// <summary>An answer was judged, and whether it was right.</summary>
+    public event Action<Session, WQUELIST, bool>? Answered;
+
+    public event Action<Session, int>? GoldEarned;
+
+    public event Action<Session, MonsterRow>? Caught;
+
+    public event Action<Session, PrtIvn>? ItemFound;
+
+    /// <summary>Judges an answer and pays for a right one.</summary>
+    public bool Judge(Session session, WQUELIST question, IReadOnlyList<string>? answers)
+    {
+        var right = Course.IsRight(question, answers);
+        if (right)
+        {
+            GiveGold(session, GoldPerRightAnswer);
+            GiveExperience(session, ExperiencePerRightAnswer);
+        }
+        Answered?.Invoke(session, question, right);
+        return right;
+    }
+
+    public void GiveGold(Session session, int gold)
+    {
+        session.Profile.gold += gold;
+        session.Save();
+        GoldEarned?.Invoke(session, gold);
+    }
+
+    /// <summary>The player hears of a new rank with the next <see cref="Announce"/>.</summary>
+    public void GiveExperience(Session session, int experience)
+    {
+        var profile = session.Profile;
+        profile.rPoint += experience;
+        profile.rExp += experience;
+        while (profile.rExp >= FullBar(profile.rLevel) && Rules.Levels.Find(profile.rLevel + 1) is not null)
+            profile.rExp -= FullBar(profile.rLevel++);
+
+        profile.rCurExp = FullBar(profile.rLevel);
+        profile.rExp = Math.Min(profile.rExp, profile.rCurExp);
+        session.Save();
+    }
+
+    /// <summary>Returns the stars now held. The last of a monster's stars catches it, and its stars then start afresh.</summary>
+    public int GiveStar(Session session, MonsterRow monster)
+    {
+        var player = session.Player;
+        var stars = Math.Min(player.MonsterStars.GetValueOrDefault(monster.ID) + 1, monster.Star);
+        player.MonsterStars[monster.ID] = stars == monster.Star ? 0 : stars;
+        if (stars == monster.Star)
+            Catch(session, monster);
+        session.Save();
+        return stars;
+    }
+
+    /// <summary>Returns the player's whole stack of that item.</summary>
+    public PrtIvn GiveItem(Session session, int itemID, int count = 1)
+    {
+        var items = session.Profile.prtIvn;
+        if (items.Find(owned => owned.ID == itemID) is not { } stack)
+            items.Add(stack = new() { itemIdx = session.Player.NewInstanceId(), ID = itemID, NewTF = 1 });
+
+        stack.Overlap += count;
+        session.Save();
+        ItemFound?.Invoke(session, stack);
+        return stack;
+    }
+
+    /// <summary>The experience bar as the player should see it: full while a new rank is still to be announced.</summary>
+    public (int Experience, int FullBar) Bar(Session session)
+    {
+        var known = session.Get<Known>()!.Level;
+        return (known == session.Profile.rLevel ? session.Profile.rExp : FullBar(known), FullBar(known));
+    }
+
+    /// <summary>Tells the player of a step, and the whole room of a rank, reached since the last time.</summary>
+    public void Announce(Session session)
+    {
+        var (profile, known) = (session.Profile, session.Get<Known>()!);
+        if (profile.week != known.Step)
+            session.Send(ToClient.NTF_SC_UNIT_CHANGE, new() { Unit = profile.week });
+        if (profile.rLevel != known.Level)
+        {
+            session.Room?.Tell(ToClient.NTF_SC_USER_RANK_UP, new()
+            {
+                Nick = profile.nick,
+                rPoint = profile.rPoint,
+                rLevel = profile.rLevel,
+                rExp = profile.rExp,
+                rCurExp = profile.rCurExp,
+            });
+        }
+        Remember(session);
+    }
+
+    protected internal override void OnSigningIn(Session session) => Remember(session);
+
+    protected override void Register()
+    {
+    }
+
+    static void Remember(Session session) => session.Set(new Known(session.Profile.rLevel, session.Profile.week));
+
+    int FullBar(int level) => Rules.Levels.Find(level)?.Count ?? 0;
+
+    void Catch(Session session, MonsterRow monster)
+    {
+        var (player, profile) = (session.Player, session.Profile);
+        if (profile.monIvn.Find(owned => owned.midx == monster.ID) is not { } kept)
+            profile.monIvn.Add(kept = new() { mkidx = player.NewInstanceId(), midx = monster.ID });
+        kept.mCount++;
+
+        if (!player.EverCaught.Contains(monster.ID))
+            player.EverCaught.Add(monster.ID);
+        if (profile.week < Rules.Course.LastStep && Rules.Monsters.Where(IsOfThisStep).All(row => player.EverCaught.Contains(row.ID)))
+            profile.UNIT = ++profile.week;
+        Caught?.Invoke(session, monster);
+
+        bool IsOfThisStep(MonsterRow row) => row.Unit == profile.week && !row.IsBoss;
+    }
+
+    /// <summary>The rank and step that the client has been told of.</summary>
+    sealed record Known(int Level, int Step);
+}
