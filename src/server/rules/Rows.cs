@@ -25,7 +25,12 @@ public sealed record MiniGameRow(int ID, int RoomMin, int RoomMax, int FreeForAl
 
 /// <summary>A monster: the wrong answers it allows (attack), the right ones that beat it (hp) and what it is worth.</summary>
 public sealed record MonsterRow(
-    int ID, int MAPNO, int Type, int Unit, int Star, int Gold, int Price, int attack, int hp, string Getitem) : IRow;
+    int ID, int MAPNO, int Type, int Unit, int Star, int Gold, int Price, int attack, int hp, string Getitem) : IRow
+{
+    const int BossType = 2;
+
+    public bool IsBoss => Type == BossType;
+}
 
 /// <summary>A mission, its target and its reward.</summary>
 public sealed record QuestRow(int ID, int Week, int Gold, int Dia, int QuestType, int QuestValue, int Number, int Grade) : IRow;

@@ -51,6 +51,9 @@ public static class Celebration
         public SceneObject Popping(float delay) =>
             node.With(new TweenScale { To = Vector3.One, Delay = delay, Duration = 0.4f, Ease = Ease.OutBack });
 
+        /// <summary>Opens with confetti and a fanfare.</summary>
+        public SceneObject Festive(string fanfare = "result_win") => node.Holding(Confetti().At(0, 120)).Sounding(fanfare);
+
         /// <summary>Dims the screen behind a window for which nobody opens the shared board.</summary>
         public SceneObject Veiled() => node.Holding(Veil(0.45f).Keep(out var veil)).Set(_ => veil.SiblingIndex = 0);
 

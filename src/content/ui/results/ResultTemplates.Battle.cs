@@ -69,9 +69,9 @@ public sealed partial class ResultTemplates
     static SceneObject GameOver() =>
         Dialog("Quiz_GameOver", 680,
             Title("Result_Lose", Tone.Magic),
-            Icon("Result_Courage", 150).With(new TweenRotation { From = new(0, 0, -7), To = new(0, 0, 7), Style = TweenStyle.PingPong }),
+            Swaying("Result_Courage"),
             Area(600, 190,
-                Value(out _, 590, 32, lines: 2).At(0, 50).With(new Typewriter()).Keep(out Typewriter desc),
+                Typed(out var desc).At(0, 50),
                 Figure("Coin", out var gold, 220).At(0, -52).Keep(out var purse)),
             Row(30,
                 Button("Result_Leave", Tone.Plain, out var ok).Calls<Quiz_GameOver>(nameof(Quiz_GameOver.OnOk)).Hidden(),
@@ -79,4 +79,13 @@ public sealed partial class ResultTemplates
         .AtDepth(Quiz_GameOver.BoardDepth + 1)
         .Sounding("result_lose")
         .With(new Quiz_GameOver { _gold = gold, _desc = desc, _ok = ok, _again = again, _goldImg = purse });
+
+    static SceneObject LevelUp() =>
+        Dialog("LevelUpUI", 660,
+            Title("LevelUp_Title", Tone.Prize),
+            Spotlight(250, Icon("", 240, out var shield).Holding(Value(out var level, 150, 100).Outlined().At(0, 6)).Popping(delay: 0.3f)),
+            Text("LevelUp_Desc", out voLocalize desc, 580, Large),
+            OkButton<LevelUpUI>())
+        .AtDepth(LevelUpUI.BoardDepth + 1).Festive("result_rank")
+        .With(new LevelUpUI { _icon = shield, _level = level, _desc = desc });
 }

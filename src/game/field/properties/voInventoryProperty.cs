@@ -104,6 +104,15 @@ public sealed class voInventoryProperty : voProperty
     /// <summary>Of two with one template, the first stays.</summary>
     public void AddMonster(voEntity monster) => _dicMonster.TryAdd(monster._templateID, monster);
 
+    /// <summary>Counts one more of a monster, and marks it as new.</summary>
+    public void AddCatch(ulong instanceID, int templateID)
+    {
+        AddMonster(instanceID, templateID, star: 0, count: 0);
+        var monster = _dicMonster[templateID];
+        monster.SetAttribute(eAttributeID.Count, monster.GetAttribute<int>(eAttributeID.Count) + 1);
+        monster.SetAttribute(eAttributeID.New, true);
+    }
+
     public void RemoveMonster(voEntity monster) => _dicMonster.Remove(monster._templateID);
 
     public voEntity? GetMonster(int templateID) => _dicMonster.GetValueOrDefault(templateID);

@@ -31,7 +31,10 @@ public sealed partial class voNetworkManager
 
         if (rank.Nick == avatar._name)
         {
-            ApplyRank(avatar, rank);
+            if (TableRow.Level(rank.rLevel) is { } row && Windows.UIRoot is { } root)
+                LevelUpUI.CreateLevelUpUI(root, row.Icon, row.Level, row.Desc, () => ApplyRank(avatar, rank));
+            else
+                ApplyRank(avatar, rank);
         }
         else if (FindPlayer(rank.Nick) is { } player)
         {
@@ -58,5 +61,7 @@ public sealed partial class voNetworkManager
         avatar.SetAttribute(eAttributeID.Point, rank.rPoint);
         avatar.SetAttribute(eAttributeID.MaxExp, rank.rCurExp);
         avatar.SetAttribute(eAttributeID.Exp, rank.rExp);
+        if (TableRow.Level(rank.rLevel) is { } row)
+            FieldUI.Instance?.SetLevelUp(row.Level, row.Icon, rank.rExp, rank.rCurExp);
     }
 }

@@ -131,9 +131,16 @@ public sealed partial class FieldUI
 
     public void OnCompleteDown()
     {
+        RemoveQuizPanel();
+        GameManager.Instance._quizClosing = false;
+    }
+
+    /// <summary>Takes the panel away at once, with any question that was about to follow.</summary>
+    public void RemoveQuizPanel()
+    {
+        CancelCalls(nameof(NextQuestion));
         _quizMainUI?.Object.Destroy();
         _quizMainUI = null;
-        GameManager.Instance._quizClosing = false;
     }
 
     public void InitializeQuizMain()
@@ -157,12 +164,10 @@ public sealed partial class FieldUI
 
     Quiz_Main OpenPanel(int templateMonsterID)
     {
-        CancelCalls(nameof(NextQuestion));
+        RemoveQuizPanel();
         (_quizindex, _rightCount) = (BeforeFirst, 0);
         OpenScrollTitleUI("quizbattle");
 
-        // A class room starts one game after another, and the last game's panel would lie under the new one.
-        _quizMainUI?.Object.Destroy();
         var panel = Quiz_Main.CreateQuizMainUI(this, this, templateMonsterID);
         panel._onSendAnswer = OnSendAnswer;
         (panel._onRight, panel._onRightPuzzle) = (OnRight, OnRightPuzzle);

@@ -25,7 +25,13 @@ public sealed partial class FieldUI : Component
         After(BannerSeconds, banner.Destroy);
     }
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate()
+    {
+        _instance = this;
+
+        // Building the panel's many layouts takes several frames' time, which the map's loading hides and a battle would not.
+        voResources.Load<SceneObject>(Windows.Bundle, Quiz_Main.Path);
+    }
 
     Routine After(float seconds, Action action) => StartRoutine(voGameUtils.DelayedAction(seconds, action));
 }

@@ -9,7 +9,9 @@ public sealed class CountUp : Component
 
     Label Label => Require<Label>();
 
-    public void ToPercent(int target) => Restart(Percent(target));
+    public void ToPercent(int target) => Restart(Every(target, "%"));
+
+    public void ToNumber(int target) => Restart(Every(target, ""));
 
     /// <summary>A large amount counts for a second and then jumps to its end.</summary>
     public void ToAmount(int target) => Restart(Amount(target));
@@ -20,11 +22,11 @@ public sealed class CountUp : Component
         _counting = StartRoutine(steps);
     }
 
-    IEnumerator Percent(int target)
+    IEnumerator Every(int target, string unit)
     {
         for (var count = 0; count <= target; count++)
         {
-            Label.Text = $"{count}%";
+            Label.Text = $"{count}{unit}";
             yield return null;
         }
     }
