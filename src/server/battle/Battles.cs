@@ -31,7 +31,7 @@ public sealed class Battles : Feature
 
     void Start(Session session, REQ_QUIZ_LIST request)
     {
-        if (session.Room is not FieldRoom room || Rules.PlacedMonster(room.MapID, request.fidx) is not { } monster)
+        if (FindMonster(session, PlacedMonster.Of(request.fidx)) is not { } monster)
         {
             session.Refuse("There is no such monster here.");
             return;
@@ -58,6 +58,11 @@ public sealed class Battles : Feature
         });
         Mirror(session, ToClient.NTF_SC_FIELD_QUIZ_LIST, battle);
     }
+
+    MonsterRow? FindMonster(Session session, PlacedMonster placed) =>
+        session.Room is FieldRoom room && room.MapID == placed.MapID && Rules.Monsters.Find(placed.TemplateID) is { IsBoss: false } row
+            ? row
+            : null;
 
     void Judge(Session session, REQ_CS_FIELD_QUIZ_CHECK request)
     {
@@ -91,7 +96,7 @@ public sealed class Battles : Feature
         Progress.GiveGold(session, bonus);
         Progress.GiveExperience(session, WinExperience);
         var stars = Progress.GiveStar(session, monster);
-        var drop = RollDrop(monster) is { } item ? Progress.GiveItem(session, item.ID) : null;
+        var drop = RollDrop(monster) is { } item ? session.Player.GiveItem(item.ID) : null;
 
         var (experience, fullBar) = Progress.Bar(session);
         session.Send(ToClient.NTF_SC_FIELD_QUIZ_RESULT, new()

@@ -1,6 +1,6 @@
 namespace Lexivo.Server;
 
-/// <summary>What answers and victories earn in any kind of room: gold, experience, ranks, stars, monsters, items and steps.</summary>
+/// <summary>What answers and victories earn in any kind of room: gold, experience, ranks, stars, monsters and steps.</summary>
 public sealed class Progress : Feature
 {
     public const int GoldPerRightAnswer = 10;
@@ -13,8 +13,6 @@ public sealed class Progress : Feature
     public event Action<Session, int>? GoldEarned;
 
     public event Action<Session, MonsterRow>? Caught;
-
-    public event Action<Session, PrtIvn>? ItemFound;
 
     /// <summary>Judges an answer and pays for a right one.</summary>
     public bool Judge(Session session, WQUELIST question, IReadOnlyList<string>? answers)
@@ -31,7 +29,7 @@ public sealed class Progress : Feature
 
     public void GiveGold(Session session, int gold)
     {
-        session.Profile.gold += gold;
+        session.Player.Earn(gold);
         session.Save();
         GoldEarned?.Invoke(session, gold);
     }
@@ -60,19 +58,6 @@ public sealed class Progress : Feature
             Catch(session, monster);
         session.Save();
         return stars;
-    }
-
-    /// <summary>Returns the player's whole stack of that item.</summary>
-    public PrtIvn GiveItem(Session session, int itemID, int count = 1)
-    {
-        var items = session.Profile.prtIvn;
-        if (items.Find(owned => owned.ID == itemID) is not { } stack)
-            items.Add(stack = new() { itemIdx = session.Player.NewInstanceId(), ID = itemID, NewTF = 1 });
-
-        stack.Overlap += count;
-        session.Save();
-        ItemFound?.Invoke(session, stack);
-        return stack;
     }
 
     /// <summary>The experience bar as the player should see it: full while a new rank is still to be announced.</summary>
