@@ -43,7 +43,13 @@ public sealed partial class voNetworkManager
         if (index < 0 || index >= GetQuizCount())
             return null;
 
-        return _readsReferences ? _dicQuizData.GetValueOrDefault(_listQuiz[index].QUE_IDX) : _listWQuiz[index];
+        if (!_readsReferences)
+            return _listWQuiz[index];
+
+        var number = _listQuiz[index].QUE_IDX;
+        if (!_dicQuizData.TryGetValue(number, out var question))
+            FieldUI.Instance?._quizMainUI?.SetDebug("Can't Find : ", number, "");
+        return question;
     }
 
     WQUELIST?[] ReadQuestionFile(string table)

@@ -49,6 +49,9 @@ public sealed partial class Quiz_Main : Component
         Word,
     }
 
+    /// <summary>The question on the panel has had its answer.</summary>
+    public bool IsAnswered => _click;
+
     /// <param name="templateMonsterID">The monster whose drops are shown; -1 for none.</param>
     public static Quiz_Main CreateQuizMainUI(Component root, Component? parent, int templateMonsterID)
     {

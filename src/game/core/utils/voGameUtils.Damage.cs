@@ -21,6 +21,8 @@ public static partial class voGameUtils
             voFxManager.Instance.Add(victim, "root", burst, new Vector3(0, 0.5f, depth), eCoordinate.World, -1);
             if (attacker == Duel.AvatarModel || victim == Duel.AvatarModel)
                 FieldUI.Instance?.ProcessBattleSliderBar();
+            if (victim == Duel.AvatarModel)
+                CameraManager.Instance?.ShakeCamera();
         }
 
         voDamageTextUI.Instance?.CreateDamageText(victim, (voDamageTextUI.eDamageText)Dice.Below(DamageTextKinds), 0, Color.White);

@@ -40,6 +40,7 @@ public sealed partial class FieldUI
         if (TableRow.Map(GameManager.Instance._historyPortal._toMapID)?.RoomType == (int)eRoomType.Field)
             RequestQuestions(monster);
         ShowMainDisplay(false);
+        CameraManager.Instance?.ZoomIn(true);
         _battleBarUI = BattleBarUI.CreateBattleBarUI(this, this);
 
         var panel = OpenPanel(monster._templateID);
@@ -115,6 +116,7 @@ public sealed partial class FieldUI
             return;
 
         CancelCalls(nameof(NextQuestion));
+        CameraManager.Instance?.ZoomOut();
         _battleBarUI?.CloseBattleBarUI();
         panel.Require<Panel>().TakesPointer = false;
         voGameUtils.Move(panel.Object, PanelShown, PanelAway, SlideSeconds, Object, nameof(OnCompleteDown));
