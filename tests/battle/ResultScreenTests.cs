@@ -94,7 +94,7 @@ public sealed class ResultScreenTests : IDisposable
         Show("team-won", () => WinClassExamUI.CreateWinClassExamUI(Root, Root)!.Icon = "Letter_A");
         Show("team-lost", () => LoseClassExamUI.CreateLoselassExamUI(Root, Root));
         Show("finish", () => Finish4UI.CreateFinish4UI(Root, Root));
-        Show("stage", () => Windows.Create<Quiz_StageClear>(Quiz_StageClear.Path, Root).SetDesc("Stage 1"));
+        Show("stage", () => Game.Windows.Create<Quiz_StageClear>(Quiz_StageClear.Path, Root).SetDesc("Stage 1"));
         Show("review", () =>
         {
             LearningReviewUI.CreateLearningReviewUI(_field, null, "Review_Title", 40, 30, 75).UpdateItem(null);
