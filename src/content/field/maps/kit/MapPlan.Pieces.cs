@@ -62,12 +62,11 @@ public sealed partial class MapPlan
     {
         const float Middle = 0.78f;
         var glow = color ?? Palette.Violet;
-        var spin = new TweenRotation { To = new(0, 0, -360), Duration = 4, Style = TweenStyle.Loop };
         var pulse = new TweenScale { From = Vector3.One, To = new(1.12f), Duration = 1.1f, Style = TweenStyle.PingPong, Ease = Ease.InOut };
         var look = new SceneObject("Look").At(0, Middle, (int)eSpriteType.Portal).Holding(
             Art("Common/Glow", pivot: 0.5f).At(0, 0, 2).With(pulse).Set<Renderer>(art => art.Color = glow.Lighter(0.45f)),
             new SceneObject("Oval").At(0, 0, 1).Scaled(0.66f, 1, 1)
-                .Holding(Art("Common/Swirl", pivot: 0.5f).With(spin).Set<Renderer>(art => art.Color = glow.Lighter(0.15f))),
+                .Holding(Art("Common/Swirl", pivot: 0.5f).With(Spin(seconds: 4)).Set<Renderer>(art => art.Color = glow.Lighter(0.15f))),
             Art("Common/Arch", pivot: 0.5f),
             Sparkles(new(0.4f, 0.6f, 0), Color.White).At(0, 0, -1));
 

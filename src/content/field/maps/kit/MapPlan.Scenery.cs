@@ -19,20 +19,30 @@ public sealed partial class MapPlan
 
     int _props;
 
-    /// <summary>Stands a picture of the theme on the ground at each x.</summary>
-    public MapPlan Props(string picture, params float[] xs) => Props(picture, xs, 0);
-
-    /// <summary>The same on a ledge. Later props stand in front of earlier ones.</summary>
-    public MapPlan Props(string picture, float[] xs, float y, float scale = 1)
+    /// <summary>Stands a picture of the theme at each x. Later props stand in front of earlier ones.</summary>
+    public MapPlan Props(string picture, float[] xs, float y = 0, float scale = 1)
     {
         foreach (var x in xs)
-            Add(eSpriteType.Ground, Art(picture).At(x, y + GrassTop / 3, PropDepth - _props++ / 1000f).Scaled(scale));
+            Add(eSpriteType.Ground, Art(picture).At(x, y + GrassTop / 3, NextPropDepth()).Scaled(scale));
         return this;
     }
 
     /// <summary>Hangs a picture in a sliding layer, where it is in the middle of the window when the camera is at that x.</summary>
-    public MapPlan Landmark(eSpriteType layer, string picture, float x, float y, float scale = 1) =>
-        Add(layer, Art(picture).Scaled(scale).Set(art => art.LocalPosition = new(InLayer(layer, x, y), PropDepth)));
+    public MapPlan Landmark(eSpriteType layer, string picture, float x, float y) => Hang(layer, Art(picture), x, y);
+
+    /// <summary>A landmark that turns about its middle, like the sails of a mill.</summary>
+    public MapPlan Wheel(eSpriteType layer, string picture, float x, float y) =>
+        Hang(layer, Art(picture, pivot: 0.5f).With(Spin(seconds: 12)), x, y);
+
+    MapPlan Hang(eSpriteType layer, SceneObject art, float x, float y)
+    {
+        art.LocalPosition = new(InLayer(layer, x, y), NextPropDepth());
+        return Add(layer, art);
+    }
+
+    float NextPropDepth() => PropDepth - _props++ / 1000f;
+
+    static TweenRotation Spin(float seconds) => new() { To = new(0, 0, -360), Duration = seconds, Style = TweenStyle.Loop };
 
     /// <summary>The share of the camera's movement that a layer takes part in; the more, the further away it seems.</summary>
     static Vector2 Drift(eSpriteType layer) => layer switch
