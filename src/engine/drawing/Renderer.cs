@@ -10,6 +10,9 @@ public abstract class Renderer : Component, ITinted
     /// <summary>Among things that are blended, a higher order is drawn later; equal orders go from far to near.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>A name by which tools group renderers. It has no say in the order of drawing.</summary>
+    public string SortingLayer { get; set; } = "";
+
     /// <summary>The colour that everything it draws is multiplied by.</summary>
     public Color Tint => Color * Material.Color;
 
