@@ -137,6 +137,7 @@ public static class voCreateUtils
     static void BindCharacter(voEntity character, SceneObject model, voCharacterRecord row, int layer)
     {
         Link(model, character, layer);
+        model.Get<CollisionDetector>()?.Enabled = layer == Layer.Avatar;
         ModelNodes.ResetBody(model);
         ModelNodes.TurnBody(model, row.Yangle);
         ModelNodes.ShowShadow(model, true);

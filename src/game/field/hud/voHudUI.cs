@@ -12,7 +12,7 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
     }
 
     const float Clearance = 0.2f;
-    const float BubbleHeight = 1.5f;
+    const float BubbleHeight = 1.65f;
     const float ChatSeconds = 10;
 
     static voHudUI? _instance;

@@ -36,7 +36,7 @@ public sealed partial class MapPlan
     }
 
     /// <summary>The interface roots of every scene that is played like a map.</summary>
-    public static SceneObject[] InterfaceRoots() => [UIRoot().With(new FieldUI()), UICanvas()];
+    public static SceneObject[] InterfaceRoots() => [UIRoot(HudTemplates.DamageText()).With(new FieldUI()), UICanvas()];
 
     public MapPlan Spawn(float x, float y = 0)
     {
