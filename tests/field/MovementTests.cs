@@ -15,7 +15,7 @@ public sealed class MovementTests : IDisposable
     public void AHeldPointerLeadsTheAvatarEvenlyAndAWallOrTheGoalStopsItForGood(int rate)
     {
         _play.FrameLength = 1f / rate;
-        _play.Hold(new(-400, -330));
+        _play.Hold(new(-300, -330));
         _play.Wait(0.3f);
         var drawn = Watch(1, () => (Position.X, OnScreen: Playthrough.OnScreen(Position).X));
         _play.Picture("movement/run");

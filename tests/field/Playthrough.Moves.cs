@@ -4,6 +4,7 @@ namespace Lexivo.Tests;
 public sealed partial class Playthrough
 {
     const float LeadDistance = 3;
+    const float Underfoot = -0.5f;
 
     public Vector3 AvatarPosition => AvatarModel.Position;
 
@@ -11,10 +12,10 @@ public sealed partial class Playthrough
 
     /// <summary>Holds the pointer ahead of the avatar until it stands at a place along the map.</summary>
     /// <param name="height">How far above the avatar's feet the pointer is held.</param>
-    public void WalkTo(float x, float height = 0.6f)
+    public void WalkTo(float x, float height = Underfoot)
     {
         // A touch that began on a thing would use it, so this one begins on the open ground underfoot.
-        Hold(OnScreen(AvatarPosition + new Vector3(0, -0.4f, 0)));
+        Hold(OnScreen(AvatarPosition + Vector3.Up * Underfoot));
         WaitUntil(HasPointedAtGoal, seconds: 30, what: $"the way to {x}");
         Release();
         AwaitRest();
