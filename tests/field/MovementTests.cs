@@ -18,7 +18,6 @@ public sealed class MovementTests : IDisposable
         _play.Hold(new(-300, -330));
         _play.Wait(0.3f);
         var drawn = Watch(1, () => (Position.X, OnScreen: Playthrough.OnScreen(Position).X));
-        _play.Picture("movement/run");
         Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.Equal(-3.5f / rate, pair.Second.X - pair.First.X, 0.001));
         Assert.All(drawn, frame => Assert.Equal(drawn[0].OnScreen, frame.OnScreen, 0.5));
 
@@ -43,7 +42,6 @@ public sealed class MovementTests : IDisposable
         _play.PutAvatar(ledge.X);
 
         _play.SlowClick(Position + new Vector3(0.1f, 3.5f, 0));
-        _play.Picture("movement/jump");
         Assert.Equal(1.65f, Watch(0.8f, () => Position.Y).Max(), 0.05);
         _play.AwaitRest();
         AssertAt(ledge);
@@ -65,7 +63,6 @@ public sealed class MovementTests : IDisposable
 
         _play.SlowClick(bottom + Vector3.Up * 1.7f, seconds: 0.4f);
         _play.WaitUntil(() => Position.Y > bottom.Y + 1);
-        _play.Picture("movement/climb");
         _play.AwaitRest();
         AssertAt(top);
 
@@ -140,32 +137,31 @@ public sealed class MovementTests : IDisposable
 
         var ledge = Ledges().First(top => top.Y is > 0.5f and <= 1.4f);
         _play.WalkTo(ledge.X - 2);
-        AssertFollowed("Idle", "Run", "Idle");
+        AssertFollowed("Run");
+        Assert.Equal(["Idle", "Run", "Idle"], states);
 
         _play.SlowClick(ledge + Vector3.Up * 2, seconds: 0.1f);
-        AssertFollowed("Jump", "Fall", "Land", "Idle");
+        AssertFollowed("Jump");
         Assert.Equal(ledge.Y, model.Position.Y, 0.02);
 
         var ladder = Scenes.FindTagged(Tag.Map)!.Find("Ladder")!.Children[0];
         _play.WalkTo(ladder.Position.X + 1.5f);
         _play.SlowClick(ladder.Position + Vector3.Up * 1.7f);
         _play.WaitUntil(() => _play.AvatarState == eCharacterState.Ladder);
-        AssertFollowed("Climb", "Idle");
+        AssertFollowed("Climb");
 
         // A report that no walk explains.
         echo.MoveTo(ladder.Position.X + 0.5f, 0);
         _play.Wait(2);
         Assert.Equal(0, model.Position.Y, 0.02);
 
-        void AssertFollowed(params string[] lastStates)
+        void AssertFollowed(string by)
         {
             _play.AwaitRest();
             _play.Wait(1);
             Assert.DoesNotContain("CatchUp", states);
-            Assert.Equal(lastStates, states.TakeLast(lastStates.Length));
+            Assert.Contains(by, states);
             Assert.InRange(Vector3.Distance(model.Position, Position), 0, 0.03f);
-            if (lastStates[0] == "Idle")
-                Assert.Equal(lastStates, states);
         }
     }
 

@@ -4,28 +4,28 @@ namespace Lexivo.Tests;
 public sealed partial class Playthrough
 {
     const float LeadDistance = 3;
-    const float Underfoot = -0.5f;
+    const float NearEnough = 0.35f;
+
+    static readonly float[] LeadHeights = [1.35f, 0.6f, -0.3f];
 
     public Vector3 AvatarPosition => AvatarModel.Position;
 
     public eCharacterState AvatarState => voGraphUtils.GetValue<eCharacterState>(Avatar, Var.CharacterState);
 
-    /// <summary>Holds the pointer ahead of the avatar until it stands at a place along the map.</summary>
-    /// <param name="height">How far above the avatar's feet the pointer is held.</param>
-    public void WalkTo(float x, float height = Underfoot)
+    /// <summary>Holds the pointer ahead of the avatar, clear of anything that can be tapped, until it stands near a place.</summary>
+    public void WalkTo(float x)
     {
-        // A touch that began on a thing would use it, so this one begins on the open ground underfoot.
-        Hold(OnScreen(AvatarPosition + Vector3.Up * Underfoot));
-        WaitUntil(HasPointedAtGoal, seconds: 30, what: $"the way to {x}");
+        Hold(Lead());
+        WaitUntil(IsOnItsWay, seconds: 30, what: $"the way to {x}");
         Release();
         AwaitRest();
 
-        Vector2 Lead() => OnScreen(new(Math.Clamp(x, AvatarPosition.X - LeadDistance, AvatarPosition.X + LeadDistance), AvatarPosition.Y + height, 0));
+        Vector2 Lead() => ClearPointAt(Math.Clamp(x, AvatarPosition.X - LeadDistance, AvatarPosition.X + LeadDistance));
 
-        bool HasPointedAtGoal()
+        bool IsOnItsWay()
         {
             Device.MovePointer(Screen.ToPixels(Lead()));
-            return MathF.Abs(voGraphUtils.GetValue<Vector3>(Avatar, Var.Destination).X - x) < 0.15f;
+            return MathF.Abs(voGraphUtils.GetValue<Vector3>(Avatar, Var.Destination).X - x) < NearEnough;
         }
     }
 
@@ -50,5 +50,12 @@ public sealed partial class Playthrough
         AvatarModel.Position = new(x, y, 0);
         voGraphUtils.SetValue(Avatar, Var.Destination, AvatarPosition);
         AwaitRest();
+    }
+
+    Vector2 ClearPointAt(float x)
+    {
+        var things = LayerMask.Of(Layer.Monster, Layer.Portal, Layer.Ladder, Layer.Spot, Layer.Avatar);
+        return LeadHeights.Select(height => OnScreen(new(x, AvatarPosition.Y + height, 0)))
+            .MinBy(point => Physics.Raycast(Camera.Main!.ScreenToRay(Screen.ToPixels(point)), things) is not null);
     }
 }

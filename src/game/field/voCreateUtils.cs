@@ -53,10 +53,7 @@ public static class voCreateUtils
 
         var monster = new voEntity();
         if (renderer && CreateGraphicProperty(CharacterAssets.MonsterBundle, CharacterAssets.Model(row), parent, position, rotation) is { } graphic)
-        {
             BindMonster(monster, graphic, row);
-            voGraphUtils.SetValue(monster, "_speed", row.Speed);
-        }
         return monster;
     }
 
@@ -131,6 +128,7 @@ public static class voCreateUtils
         model.LocalScale = Vector3.One;
         ModelNodes.TurnBody(model, row.YAngle);
         ModelNodes.ShowMonsterShadow(model);
+        voGraphUtils.SetValue(model, Var.Speed, row.Speed);
         monster.AttachProperty(graphic);
     }
 

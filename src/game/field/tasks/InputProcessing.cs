@@ -61,7 +61,7 @@ public sealed class InputProcessing : PointerInput
                 LookAtPlayer();
                 return;
             case Layer.Monster:
-                Challenge(thing.GetAbove<voVolariBridge>()?.Object ?? thing);
+                Challenge(thing);
                 break;
             case Layer.Portal:
                 (GameManager.Instance._portalID, _destination.Value) = (thing.Require<Portal>()._portalID, thing.Position);
