@@ -33,7 +33,8 @@ public sealed class FieldMaps : IContentPack
         .Monster("Swirly", 39)
         .Portal(1, 43.2f, BeachID, toPortal: 1, color: Palette.Gold)
 
-        .Landmark(Sky, "Common/Sun", -2, 2.55f).Landmark(Sky, "Balloon", 14, 2.6f).Landmark(Sky, "Common/Rainbow", 40, 1.5f)
+        .Landmark(Sky, "Common/Sun", -6, 2.6f).Landmark(Sky, "Balloon", 10, 3.1f).Landmark(Sky, "Common/Rainbow", 44, 1.6f)
+        .Landmark(Sky, "Common/Cloud", -22, 2.75f).Landmark(Sky, "Common/Cloud", 22, 3.3f)
         .Landmark(Middle, "Windmill", -1.6f, 0.55f).Wheel(Middle, "Sails", -1.6f, 1.47f)
         .Props("Oak", [-18, -9.2f, 3.9f, 8.2f, 15.2f, 21.5f, 28, 36.5f, 41, 47.5f, 50.5f])
         .Props("Cherry", [-20.5f, -14.2f, -6.6f, 10.6f, 24.6f, 33.6f])
@@ -88,7 +89,7 @@ public sealed class FieldMaps : IContentPack
         .Monster("Yeti", 47)
         .Portal(2, 52.2f, MeadowID, color: Palette.Green)
 
-        .Landmark(Sky, "Aurora", 2, 3.05f).Landmark(Sky, "Aurora", 46, 3.1f)
+        .Landmark(Sky, "Aurora", 2, 3.05f).Landmark(Sky, "Aurora", 60, 3.1f)
         .Props("Fir", [-9, -6.8f, -0.5f, 11.2f, 14, 27.8f, 34.2f, 36, 43.4f, 50.2f, 56.6f, 58.6f])
         .Props("Fir", [-7.8f, 4.2f, 18, 23, 29, 35.1f, 40.4f, 44.5f, 57.6f], scale: 0.65f)
         .Props("Cabin", [2, 31]).Props("Igloo", [6.8f, 47.6f]).Props("Lamp", [0.5f, 3.6f, 29.5f, 51])

@@ -11,6 +11,7 @@ public sealed class voSpot : Component
     public required voLocalize _localize;
 
     WorldText _textMesh = null!;
+    Color _darkOutline;
 
     public static void ResetInitalize() => _listSpot.ForEach(spot => spot.Initalize());
 
@@ -23,12 +24,14 @@ public sealed class voSpot : Component
         SetSpotState(voEntityManager.Instance?.Avatar is { } avatar && CanPay(avatar, row) && HasIngredients(avatar, row));
     }
 
-    public void SetSpotState(bool value) => _textMesh.Color = value ? Affordable : Color.Red;
+    public void SetSpotState(bool value) =>
+        (_textMesh.Color, _textMesh.OutlineColor) = value ? (Affordable, _darkOutline) : (Color.Red, Color.White);
 
     protected override void OnStart()
     {
         _listSpot.Add(this);
         _textMesh = _localize.Require<WorldText>();
+        _darkOutline = _textMesh.OutlineColor;
         Initalize();
     }
 

@@ -62,13 +62,19 @@ public sealed partial class MapPlan
         Band(eSpriteType.Middle, "Middle", MiddleFoot, pivot: 0);
         Band(eSpriteType.Ground, "Ground", GrassTop, pivot: 1);
 
+        foreach (var (wall, outwards) in new[] { (_left, -1), (_right, 1) })
+        {
+            var rock = Art("Rock").Keep(out SpriteRenderer renderer);
+            Add(eSpriteType.Ground, rock.At(wall + outwards * renderer.Area.Max.X, 0, LedgeDepth).Scaled(-outwards, 1, 1));
+        }
+    }
+
+    void ScatterDetails()
+    {
         // The same seed gives everybody the same map.
         var dice = new Random(_id);
-        Scatter(eSpriteType.Sky, "Common/Cloud", dice, every: 2.5f, lowest: 2.5f, highest: 3.7f);
+        Scatter(eSpriteType.Sky, "Common/Cloud", dice, every: 1.8f, lowest: 2.5f, highest: 3.9f);
         Scatter(eSpriteType.Front1, "Tuft", dice, every: 2.7f, lowest: -0.24f, highest: -0.16f);
-        Add(eSpriteType.Ground,
-            Art("Gate").At(_left - 0.75f, 0, LedgeDepth),
-            Art("Gate").At(_right + 0.75f, 0, LedgeDepth).Scaled(-1, 1, 1));
     }
 
     (float From, float To) Span(eSpriteType layer) => (InLayer(layer, _left, 0).X - Overhang, InLayer(layer, _right, 0).X + Overhang);
@@ -83,6 +89,7 @@ public sealed partial class MapPlan
         Add(layer, band.At(from, InLayer(layer, 0, y).Y));
     }
 
+    /// <summary>Strews a picture along a layer, wherever there is room.</summary>
     void Scatter(eSpriteType layer, string picture, Random dice, float every, float lowest, float highest)
     {
         var (from, to) = Span(layer);
@@ -90,8 +97,12 @@ public sealed partial class MapPlan
         {
             var scale = float.Lerp(0.6f, 1.1f, dice.NextSingle());
             var y = InLayer(layer, 0, float.Lerp(lowest, highest, dice.NextSingle())).Y;
-            Add(layer, Art(picture).At(x, y, 2 * PropDepth).Scaled(dice.Next(2) == 0 ? scale : -scale, scale, 1));
+            var art = Art(picture).At(x, y).Scaled(dice.Next(2) == 0 ? scale : -scale, scale, 1);
+            if (!LayerOf(layer).Children.Any(other => Covers(other).Overlaps(Covers(art))))
+                Add(layer, art);
         }
+
+        static Rect Covers(SceneObject art) => art.Get<SpriteRenderer>()?.Area.Offset(art.LocalPosition.XY) ?? default;
     }
 
     /// <summary>The theme's ledge, cut from its picture: an end, as many middles as fit, and the other end.</summary>

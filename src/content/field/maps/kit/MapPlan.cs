@@ -54,6 +54,7 @@ public sealed partial class MapPlan
     /// <summary>The scene's roots, with the theme's tune unless another is named.</summary>
     public SceneObject[] Build(string? music = null)
     {
+        ScatterDetails();
         _map.With(new Lexivo_Map
         {
             _mapInfo = { _mapNo = _id },

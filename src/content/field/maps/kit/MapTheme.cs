@@ -1,7 +1,7 @@
 namespace Lexivo.Content;
 
 /// <summary>
-/// What a map is made of: its folder under "Maps" with the pictures Far, Middle, Ground, Ledge, Tuft, Gate and Ball, the colour
+/// What a map is made of: its folder under "Maps" with the pictures Far, Middle, Ground, Ledge, Tuft, Rock and Ball, the colour
 /// of its sky, its tune, and whatever drifts through its air.
 /// </summary>
 public sealed record MapTheme(string Folder, Color Sky, string Music, Func<SceneObject>? Weather = null)
