@@ -7,7 +7,10 @@ namespace Lexivo.Desktop;
 
 /// <summary>What the command line has asked for.</summary>
 sealed record Options(
-    string Data, eTargetUrl? Edition, bool ChoosesEdition, string? EditionsFile, Uri? Server, int Port, string[] Teachers, int Protocol, bool Traces);
+    string Data, eTargetUrl? Edition, bool ChoosesEdition, string? EditionsFile, Uri? Server, int Port, string[] Teachers, int Protocol, bool Traces)
+{
+    public string? Sample { get; init; }
+}
 
 /// <summary>The game's options and their help texts.</summary>
 static class CommandLine
@@ -54,6 +57,12 @@ static class CommandLine
         DefaultValueFactory = _ => 4,
     };
 
+    static readonly Option<string> Sample = new("--sample")
+    {
+        Description = "Open a developer sample's test scene instead of the game; an unknown name lists the names.",
+        HelpName = "NAME",
+    };
+
     static readonly Option<bool> Trace = new("--trace-controls") { Description = "Log where the controls are, for a test driver.", Hidden = true };
 
     /// <summary>Runs the game with the options given, or explains them; the result is the exit code.</summary>
@@ -61,7 +70,7 @@ static class CommandLine
     {
         var command = new RootCommand("Lexivo, a quiz game that teaches English.")
         {
-            Edition, ChooseEdition, EditionsFile, Server, Data, Port, Teacher, Protocol.AcceptOnlyFromAmong("3", "4"), Trace,
+            Edition, ChooseEdition, EditionsFile, Server, Data, Port, Teacher, Protocol.AcceptOnlyFromAmong("3", "4"), Sample, Trace,
         };
         command.SetAction(given =>
         {
@@ -87,9 +96,14 @@ static class CommandLine
             throw StartFailure.BadOption("--server cannot go with --editions, whose records name their own servers.");
         if (port is < 0 or > ushort.MaxValue)
             throw StartFailure.BadOption($"--port needs a number from 0 to {ushort.MaxValue}.");
+        if (given.GetValue(Sample) is { } sample && !SampleScenes.Names.Contains(sample))
+            throw StartFailure.BadOption($"--sample needs one of: {string.Join(", ", SampleScenes.Names)}.");
 
         return new(
             given.GetRequiredValue(Data), given.GetValue(Edition), given.GetValue(ChooseEdition), file, server is null ? null : new(server),
-            port, given.GetValue(Teacher) ?? [], given.GetValue(Protocol), given.GetValue(Trace));
+            port, given.GetValue(Teacher) ?? [], given.GetValue(Protocol), given.GetValue(Trace))
+        {
+            Sample = given.GetValue(Sample),
+        };
     }
 }

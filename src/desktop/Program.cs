@@ -50,7 +50,7 @@ static void Play(Options options)
         }
 
         host.Provide(editions with { Target = options.Edition ?? editions.Target });
-        Scenes.Load(options.ChoosesEdition ? StartUpScenes.EditionChoice : nameof(Main));
+        Scenes.Load(options.Sample is { } sample ? SampleScenes.SceneOf(sample) : options.ChoosesEdition ? StartUpScenes.EditionChoice : nameof(Main));
     }
 
     void QuitInOrder(PosixSignalContext signal)

@@ -16,6 +16,8 @@ abstract class InputFeed
         [KeyboardKey.S] = Key.S,
         [KeyboardKey.D] = Key.D,
         [KeyboardKey.V] = Key.V,
+        [KeyboardKey.F1] = Key.F1,
+        [KeyboardKey.F2] = Key.F2,
         [KeyboardKey.Space] = Key.Space,
         [KeyboardKey.Enter] = Key.Enter,
         [KeyboardKey.KpEnter] = Key.Enter,

@@ -56,6 +56,8 @@ public enum Key
     Delete,
     Home,
     End,
+    F1,
+    F2,
     Shift,
 
     /// <summary>Control, or Command on a Mac.</summary>
