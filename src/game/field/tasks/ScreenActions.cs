@@ -53,3 +53,31 @@ public sealed class Respawn : InstantTask
         Blackboard.SetValue(Var.Destination, Agent.Position);
     }
 }
+
+/// <summary>Puts up a mini-game's ready banner.</summary>
+public sealed class CreateReady : ActionTask
+{
+    protected override void OnEnter() => Ready2UI.CreateReadyUI(Windows.UIRoot, Windows.UIRoot);
+}
+
+/// <summary>Takes the ready banner down.</summary>
+public sealed class DestroyReady : ActionTask
+{
+    protected override void OnEnter() => Ready2UI.Instance?.Object.Destroy();
+}
+
+/// <summary>Puts up a mini-game's start banner.</summary>
+public sealed class CreateStart : ActionTask
+{
+    protected override void OnEnter() => Start3UI.CreateStart3UI(Windows.UICanvas, Windows.UICanvas);
+}
+
+/// <summary>Takes the start banner down and lets every player go.</summary>
+public sealed class DestroyStart : InstantTask
+{
+    protected override void Act()
+    {
+        Start3UI.Instance?.Object.Destroy();
+        ResetStart.SetStarted(true);
+    }
+}
