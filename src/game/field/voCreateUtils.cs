@@ -98,15 +98,12 @@ public static class voCreateUtils
         return new() { PathName = path, SceneObject = model };
     }
 
-    /// <summary>A model from the pool, without what its last user wore, remembered or was doing.</summary>
+    /// <summary>A model from the pool, at rest and without what its last user wore.</summary>
     public static SceneObject? TakeModel(string bundleName, string path, Vector3 position, Quaternion rotation)
     {
         if (voObjectPool.Instance.Instantiate(bundleName, path, position, rotation) is not { } model)
             return null;
 
-        model.LocalScale = Vector3.One;
-        model.Get<Blackboard>()?.Clear();
-        model.Get<voVolariBridge>()?._entity = null;
         model.GetBelow<Animator>()?.SetInteger(Windows.AnimationParameter, 0);
         ModelNodes.EmptySlots(model);
         return model;

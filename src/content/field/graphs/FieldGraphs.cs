@@ -7,12 +7,13 @@ namespace Lexivo.Content;
 /// <summary>How the avatar, the other players and the monsters behave in a field.</summary>
 public sealed class FieldGraphs : IContentPack
 {
+    const string JumpSound = "hero_jump";
     const float LongestArrival = 1;
     const float LongestFall = 3;
 
     // Another player is shown one report late, so a jump waits that long for the report that says where it led.
     const float ReportInterval = 0.33f;
-    const float SecondsToTop = 0.41f;
+    const float SecondsToTop = JumpSpeed / MoveCC.UsualGravity;
     const float LongestGapBetweenReports = 0.1f;
     const float SecondsAstray = 0.5f;
     const float UsualSpeed = 3.5f;
@@ -25,6 +26,7 @@ public sealed class FieldGraphs : IContentPack
         catalog.Add(CharacterAssets.AvatarFieldGraph, () => new Graph(Avatar));
         catalog.Add(CharacterAssets.PlayerFieldGraph, () => new Graph(Player));
         catalog.Add(CharacterAssets.MonsterGraph, () => new Graph(Monster));
+        catalog.AddEffects(JumpSound, "ui_ready");
     }
 
     static void Avatar(GraphBuilder graph) => graph
@@ -45,7 +47,7 @@ public sealed class FieldGraphs : IContentPack
         .To("Approach", Holds(Var.Target))
         .To("Idle", !new CheckMove())
 
-        .State("Jump", Leap(), Report(eCharacterState.Jump), Play(ePlayerAnimation.Jump), new InputProcessing())
+        .State("Jump", Leap(), Report(eCharacterState.Jump), Play(ePlayerAnimation.Jump), Sound(JumpSound), new InputProcessing())
         .To("Climb", Is(Var.Ladder))
         .To("Fall", !Is(Var.Jump))
 
@@ -90,7 +92,7 @@ public sealed class FieldGraphs : IContentPack
         .To("Idle", (!new CheckMove()).For(LongestGapBetweenReports))
 
         // The flag goes down at once, so that the report of the next jump is heard.
-        .State("Jump", Lower(Var.Jump), Unflagged(Leap()), new FaceDestination(), Play(ePlayerAnimation.Jump))
+        .State("Jump", Lower(Var.Jump), new JumpCC { _jumpSpeed = JumpSpeed, _jump = false }, new FaceDestination(), Play(ePlayerAnimation.Jump))
         .To("Fall", After(SecondsToTop))
 
         .State("Fall", new FreeFallCC(), new FaceDestination(), Play(ePlayerAnimation.Fall))
@@ -117,12 +119,6 @@ public sealed class FieldGraphs : IContentPack
         .To("Rest", !When(IsEngaged));
 
     static ActionTask Running() => Together(new Rotation(), Play(ePlayerAnimation.Run));
-
-    static JumpCC Unflagged(JumpCC jump)
-    {
-        jump._jump = false;
-        return jump;
-    }
 
     /// <summary>The avatar's model goes from room to room, and may have left the last one in the middle of anything.</summary>
     static ActionTask StartAfresh() => Together(

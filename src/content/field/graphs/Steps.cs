@@ -6,12 +6,14 @@ namespace Lexivo.Content;
 public static class Steps
 {
     /// <summary>Enough to clear 1.6 units.</summary>
-    const float JumpSpeed = 8.3f;
+    public const float JumpSpeed = 8.3f;
 
     const float ClimbingSpeed = 2.6f;
 
     public static ActionTask Play(ePlayerAnimation animation) =>
         new AnimatorSetIntEx { _parameter = CharacterModel.AnimationParameter, _setTo = (int)animation };
+
+    public static ActionTask Sound(string name) => Do(owner => voAudioManager.PlayOneShot(owner.Object, name));
 
     /// <summary>Takes up a movement state, which is what the other players are told.</summary>
     public static ActionTask Report(eCharacterState state) =>

@@ -39,7 +39,7 @@ public sealed class FreeFallCC : MoveCC
 public sealed class FreeFall : ControllerTask
 {
     public Param<float> _speed = new Bound(Var.Speed);
-    public Param<float> _gravity = 20f;
+    public Param<float> _gravity = MoveCC.UsualGravity;
 
     protected override void Step() => MoveAt(Vector3.Down * _gravity.Value * Time.PhysicsStep * _speed.Value);
 }

@@ -57,19 +57,19 @@ public sealed class Respawn : InstantTask
 /// <summary>Puts up a mini-game's ready banner.</summary>
 public sealed class CreateReady : ActionTask
 {
-    protected override void OnEnter() => Ready2UI.CreateReadyUI(Windows.UIRoot, Windows.UIRoot);
+    protected override void OnEnter() => Ready2UI.CreateReadyUI(Windows.UIRoot!, Windows.UIRoot);
 }
 
 /// <summary>Takes the ready banner down.</summary>
 public sealed class DestroyReady : ActionTask
 {
-    protected override void OnEnter() => Ready2UI.Instance?.Object.Destroy();
+    protected override void OnEnter() => Ready2UI._instance?.Object.Destroy();
 }
 
 /// <summary>Puts up a mini-game's start banner.</summary>
 public sealed class CreateStart : ActionTask
 {
-    protected override void OnEnter() => Start3UI.CreateStart3UI(Windows.UICanvas, Windows.UICanvas);
+    protected override void OnEnter() => Start3UI.CreateStart3UI(Windows.UICanvas!, Windows.UICanvas);
 }
 
 /// <summary>Takes the start banner down and lets every player go.</summary>
@@ -77,7 +77,7 @@ public sealed class DestroyStart : InstantTask
 {
     protected override void Act()
     {
-        Start3UI.Instance?.Object.Destroy();
+        Start3UI._instance?.Object.Destroy();
         ResetStart.SetStarted(true);
     }
 }

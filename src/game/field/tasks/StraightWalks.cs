@@ -61,7 +61,7 @@ public class MoveCCRun : StraightWalk
 public class JumpMoveCCRun : MoveCCRun
 {
     public Param<float> _jumpSpeed = 8f;
-    public Param<float> _gravity = 20f;
+    public Param<float> _gravity = MoveCC.UsualGravity;
 
     float _rise;
 

@@ -3,9 +3,11 @@ namespace Lexivo.Game;
 /// <summary>Walks the way it faces for as long as the destination lies ahead, under gravity.</summary>
 public class MoveCC : ControllerTask
 {
+    public const float UsualGravity = 20;
+
     public Param<Vector3> _destination = new Bound(Var.Destination);
     public Param<float> _speed = new Bound(Var.Speed);
-    public Param<float> _gravity = 20f;
+    public Param<float> _gravity = UsualGravity;
 
     /// <summary>A wall ends the walk, instead of being run against for ever.</summary>
     public Param<bool> _stopsAtWalls = true;
@@ -90,7 +92,7 @@ public sealed class MoveCCWithInput : ControllerTask
     public Param<float> _x = new Bound(Var.InputX);
     public Param<float> _z = new Bound(Var.InputZ);
     public Param<float> _speed = new Bound(Var.Speed);
-    public Param<float> _gravity = 20f;
+    public Param<float> _gravity = MoveCC.UsualGravity;
 
     protected override void Step()
     {
