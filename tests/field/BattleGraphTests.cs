@@ -14,6 +14,7 @@ public sealed class BattleGraphTests : IDisposable
     {
         _play.StartAs(card).FrameLength = 1f / rate;
         var (hero, monster) = (_play.AvatarModel, _play.Monster(name));
+        _play.WalkTo(monster.Position.X - 2.5f);
         _play.Challenge(name);
         _play.Wait(1);
         var places = (hero.Position, monster.Position);

@@ -42,6 +42,7 @@ public sealed class MovementTests : IDisposable
         _play.PutAvatar(ledge.X);
 
         _play.SlowClick(Position + new Vector3(0.1f, 3.5f, 0));
+        _play.Picture("movement/jump", settle: 0);
         Assert.Equal(1.65f, Watch(0.8f, () => Position.Y).Max(), 0.05);
         _play.AwaitRest();
         AssertAt(ledge);
@@ -63,6 +64,7 @@ public sealed class MovementTests : IDisposable
 
         _play.SlowClick(bottom + Vector3.Up * 1.7f, seconds: 0.4f);
         _play.WaitUntil(() => Position.Y > bottom.Y + 1);
+        _play.Picture("movement/climb", settle: 0);
         _play.AwaitRest();
         AssertAt(top);
 

@@ -42,7 +42,7 @@ public sealed partial class Playthrough
 
     /// <summary>The nearest placed monster with this name key.</summary>
     public SceneObject Monster(string name) => voEntityManager.Instance.GetEntities(eCategory.Monster)
-        .Where(monster => TableRow.Monster(monster._templateID)!.Name == name)
+        .Where(monster => TableRow.Monster(monster._templateID)!.PrefabName == name)
         .Select(monster => voGameUtils.GetSceneObject(monster)!)
         .MinBy(model => Vector3.Distance(model.Position, AvatarModel.Position))!;
 

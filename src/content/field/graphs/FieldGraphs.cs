@@ -30,10 +30,10 @@ public sealed class FieldGraphs : IContentPack
     }
 
     static void Avatar(GraphBuilder graph) => graph
-        .State("Arrive", StartAfresh(), new Stand(), Report(eCharacterState.Idle), Play(ePlayerAnimation.Idle))
+        .State("Arrive", StartAfresh(), new Stand(), Report(eCharacterState.Idle), Resting())
         .To("Idle", (new CheckGround() & After(Time.PhysicsStep)) | After(LongestArrival))
 
-        .State("Idle", new Stand(), Report(eCharacterState.Idle), Play(ePlayerAnimation.Idle), new InputProcessing())
+        .State("Idle", new Stand(), Report(eCharacterState.Idle), Resting(), new InputProcessing())
         .To("Climb", Is(Var.Ladder))
         .To("Jump", Is(Var.Jump))
         .To("Fall", new CheckAir())
@@ -47,11 +47,11 @@ public sealed class FieldGraphs : IContentPack
         .To("Approach", Holds(Var.Target))
         .To("Idle", !new CheckMove())
 
-        .State("Jump", Leap(), Report(eCharacterState.Jump), Play(ePlayerAnimation.Jump), Sound(JumpSound), new InputProcessing())
+        .State("Jump", Leap(), Report(eCharacterState.Jump), Aloft(ePlayerAnimation.Jump), Sound(JumpSound), new InputProcessing())
         .To("Climb", Is(Var.Ladder))
         .To("Fall", !Is(Var.Jump))
 
-        .State("Fall", new FreeFallCC(), Report(eCharacterState.FreeFall), Play(ePlayerAnimation.Fall), new InputProcessing())
+        .State("Fall", new FreeFallCC(), Report(eCharacterState.FreeFall), Aloft(ePlayerAnimation.Fall), new InputProcessing())
         .To("Climb", Is(Var.Ladder))
         .To("Land", new CheckGround())
         .To("Respawn", After(LongestFall))
@@ -59,7 +59,7 @@ public sealed class FieldGraphs : IContentPack
         .State("Land", new LandingEffect(), new InputProcessing()).To("Run", new CheckMove()).To("Idle", !new CheckMove())
         .State("Respawn", new Respawn()).Then("Arrive")
 
-        .State("Climb", Climb(), Lower(Var.Jump), Report(eCharacterState.Ladder), Play(ePlayerAnimation.Ladder))
+        .State("Climb", Climb(), Lower(Var.Jump), Report(eCharacterState.Ladder), Aloft(ePlayerAnimation.Ladder))
         .To("Idle", !Is(Var.Ladder))
 
         .State("Approach", new MoveCCToEdge(), Report(eCharacterState.Run), Running())
@@ -78,7 +78,7 @@ public sealed class FieldGraphs : IContentPack
         .Variable(Var.Speed, UsualSpeed)
         .FromAny("Jump", Is(Var.Jump).For(ReportInterval) & new CheckGround())
 
-        .State("Idle", new Stand(), Play(ePlayerAnimation.Idle))
+        .State("Idle", new Stand(), Resting())
         .To("Climb", new CheckLadder())
         .To("Run", new CheckMove())
         .To("Fall", new CheckAir() & After(Time.PhysicsStep))
@@ -92,16 +92,16 @@ public sealed class FieldGraphs : IContentPack
         .To("Idle", (!new CheckMove()).For(LongestGapBetweenReports))
 
         // The flag goes down at once, so that the report of the next jump is heard.
-        .State("Jump", Lower(Var.Jump), new JumpCC { _jumpSpeed = JumpSpeed, _jump = false }, new FaceDestination(), Play(ePlayerAnimation.Jump))
+        .State("Jump", Lower(Var.Jump), new JumpCC { _jumpSpeed = JumpSpeed, _jump = false }, new FaceDestination(), Aloft(ePlayerAnimation.Jump))
         .To("Fall", After(SecondsToTop))
 
-        .State("Fall", new FreeFallCC(), new FaceDestination(), Play(ePlayerAnimation.Fall))
+        .State("Fall", new FreeFallCC(), new FaceDestination(), Aloft(ePlayerAnimation.Fall))
         .To("Land", new CheckGround())
         .To("CatchUp", After(LongestFall))
 
         .State("Land", new LandingEffect()).To("Run", new CheckMove()).Then("Idle")
-        .State("CatchUp", new FaceDestination(), new CatchUp(), Play(ePlayerAnimation.Jump)).To("Fall", !new CheckMoveInClass())
-        .State("Climb", Climb(), Lower(Var.Jump), Play(ePlayerAnimation.Ladder)).To("Idle", !Is(Var.Ladder))
+        .State("CatchUp", new FaceDestination(), new CatchUp(), Aloft(ePlayerAnimation.Jump)).To("Fall", !new CheckMoveInClass())
+        .State("Climb", Climb(), Lower(Var.Jump), Aloft(ePlayerAnimation.Ladder)).To("Idle", !Is(Var.Ladder))
 
         .HeroBattle()
         .To("Idle", !Holds(Var.Target) | new CheckMove());
@@ -118,7 +118,11 @@ public sealed class FieldGraphs : IContentPack
         .MonsterBattle()
         .To("Rest", !When(IsEngaged));
 
-    static ActionTask Running() => Together(new Rotation(), Play(ePlayerAnimation.Run));
+    static ActionTask Resting() => Together(Play(ePlayerAnimation.Idle), new ActiveShadow { _value = true });
+
+    static ActionTask Running() => Together(new Rotation(), Play(ePlayerAnimation.Run), new ActiveShadow { _value = true });
+
+    static ActionTask Aloft(ePlayerAnimation animation) => Together(Play(animation), new ActiveShadow { _value = false });
 
     /// <summary>The avatar's model goes from room to room, and may have left the last one in the middle of anything.</summary>
     static ActionTask StartAfresh() => Together(
