@@ -7,6 +7,9 @@ public sealed class MainDisplayTemplates : IContentPack
     const float MenuWidth = 104;
     const float MenuPitch = 93;
 
+    /// <summary>No keyboard covers a desktop window, so the camera dips only enough to lift the avatar clear of the input.</summary>
+    const float TypingCameraHeight = 1.6f;
+
     public void AddTo(Catalog catalog)
     {
         catalog.Add(InGameUI.Path, MainDisplay);
@@ -96,7 +99,9 @@ public sealed class MainDisplayTemplates : IContentPack
             Lines(430, 4, out var left).Pinned(Edge.TopLeft, 237, 256).Keep(out var leftArea),
             Box(Look.Flat(Palette.Ink.Faded(0.6f), 20), 640, 112, Lines(600, 3, out var upper))
                 .Pinned(Edge.Top, 0, 170).Hidden().Keep(out var upperArea),
-            Input("Chat_Hint", out var input, 380, maxLength: 40).Scaled(0.85f).Pinned(Edge.BottomLeft, 178, 40));
+            Input("Chat_Hint", out var input, 380, maxLength: 40).Scaled(0.85f).Pinned(Edge.BottomLeft, 178, 40)
+                .With(new ChatInputDetect { _startY = new CameraManager()._cameraY_ZoomOut, _targetY = TypingCameraHeight }));
+        input.OnFocusChange.Add<ChatInputDetect>(nameof(ChatInputDetect.OnSelect));
         input.OnSubmit.Add<ChatUI>(nameof(ChatUI.OnSubmit));
         return chat.With(new ChatUI
         {

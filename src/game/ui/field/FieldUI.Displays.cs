@@ -41,6 +41,7 @@ public sealed partial class FieldUI
     {
         _dungeonUI?.ResetTime();
         voWidgetUtils.SetActiveBlackboard(false);
+        CameraManager.Instance?.ZoomIn(false);
         if (_readyUI is { } banner)
         {
             banner.Object.SetActive(true);

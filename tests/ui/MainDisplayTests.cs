@@ -1,0 +1,117 @@
+namespace Lexivo.Tests;
+
+public sealed class MainDisplayTests : IDisposable
+{
+    readonly Playthrough _play = Playthrough.Launch().SignIn();
+
+    static FieldUI Field => FieldUI.Instance!;
+
+    static InGameUI Display => Field._inGameUI!;
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheCardFollowsTheAvatarAndTheMenuFolds()
+    {
+        _play.StartAs(0);
+        Assert.Equal(("Mina", "1", "Step 1"), (Display._name.Text, Display._level.Text, Display._step.Text));
+        Assert.False(_play.CanClick("Menu_Scan"));
+
+        GameManager.Instance.SetGold(1250);
+        GameManager.Instance.SetDiamondAni(5);
+        Field.SetExp(0, 0);
+        Assert.Equal(("1,250", "05", 0), (Display._gold.Text, Display._diamond.Text, Display._slider.Value));
+
+        Field.SetLevelUp(5, "Shield_Gold", 6, 10);
+        Field.MissionSliderView(true);
+        Field.SetMission(2, 3);
+        Field.SetMissionNew(true);
+        _play.Session.Send(ToClient.NTF_SC_UNIT_CHANGE, new() { Unit = 2 });
+        _play.See("Step 2");
+        _play.PictureInEveryLanguage("field/main");
+
+        _play.Click("Fold");
+        _play.Picture("field/main-folded");
+        Assert.False(_play.CanClick("Menu_Map"));
+        _play.Click("Fold");
+        _play.Click("Marks");
+        _play.See("Grade_Legend");
+        _play.PictureInEveryLanguage("field/marks");
+        _play.Click("Close");
+        _play.Click("Menu_Map");
+    }
+
+    [Fact]
+    public void ChatGoesBothWaysFilteredAndWithoutMarkup()
+    {
+        _play.StartAs(0);
+        var friend = _play.Server.SignIn("facade").EnterMap().Say("[ff0000]Race you there!");
+        _play.See("[facade] ");
+        Assert.Contains("[facade] [ff0000]Race you there!", _play.VisibleTexts());
+
+        var height = CameraManager.Instance!._cameraY_ZoomOut;
+        foreach (var (typed, heard) in ((string, string)[])[("hello", "hello"), ("너 병신", "너 *")])
+        {
+            Say(typed);
+            Assert.Equal(heard, friend.Expect(ToClient.NTF_SC_FIELD_CHAT).msg);
+            _play.See("[Mina] " + heard);
+        }
+        _play.Click("Menu_Chat");
+        _play.Type("Wait for me");
+        _play.Picture("field/chat");
+        Assert.True(CameraManager.Instance._cameraY_ZoomOut < height);
+
+        _play.Press(Key.Enter);
+        Display._chat.SetVisibleType(ChatUI.eVisibleType.Uppder);
+        _play.Picture("field/chat-upper", settle: 1);
+        Assert.Equal(height, CameraManager.Instance._cameraY_ZoomOut);
+    }
+
+    [Fact]
+    public void ALockedOrBarredPlayerIsNotHeard()
+    {
+        _play.StartAs(0);
+        var friend = _play.Server.SignIn("Jun").EnterMap();
+        (GameManager.Instance._chatLock, GameManager.Instance._loginTime) = (90061.9f, Time.Now);
+        Say("locked");
+        _play.See("InGameUI_ChatBlock", 1, 1, 1, 1);
+
+        GameManager.Instance._loginTime -= 90062;
+        Say("free again");
+        _play.Avatar.SetAttribute(eAttributeID.Chat, false);
+        Say("barred");
+        _play.Dismiss("InGameUI_NoChat");
+        Assert.Equal(["free again"], friend.TakeAll(ToClient.NTF_SC_FIELD_CHAT).Select(chat => chat.msg));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void TheExitButtonAsksAndThenLeaves(bool saves, bool quits)
+    {
+        _play.SetSwitch("UseExitGameAtInGameUI", true);
+        _play.SetSwitch("UseQRCode", true);
+        _play.SetSwitch("UseREQ_CS_SAVE", saves);
+        _play.StartAs(0);
+        _play.SetSwitch("TokenAuthentification", quits);
+        _play.Picture("field/main-all-buttons");
+        _play.Click(Display._exit);
+        _play.Click("Cancel");
+        _play.Click(Display._exit);
+        _play.Click("Ok");
+
+        _play.WaitUntil(() => App.IsQuitting || Scenes.Current == "Login");
+        Assert.Equal(quits, App.IsQuitting);
+        _play.Wait(quits ? 0 : 4);
+        Assert.Equal(!quits, voNetworkManager.Instance.IsOpen());
+    }
+
+    void Say(string line)
+    {
+        _play.Click("Chat_Hint");
+        _play.Type(line);
+        _play.Press(Key.Enter);
+        _play.Step(3);
+    }
+}
