@@ -54,7 +54,7 @@ public sealed class BannerTests : IDisposable
     public void TheLogoIsTheEditions(eTargetUrl edition, int shown)
     {
         voNetworkManager.Create()._targetURL = edition;
-        var logos = Windows.Create<voLogo>(BannerTemplates.LogoPath, _play.UIRoot)._logo;
+        var logos = BannerTemplates.Logo().Clone(_play.UIRoot).Require<voLogo>()._logo;
         _play.Step();
         Assert.Equal(shown, Array.FindLastIndex(logos, logo => logo.IsActive));
     }

@@ -12,7 +12,7 @@ public sealed class MapSelectTests : IDisposable
     public void AStepOpensAMapAndTheListOpensByItselfOnlyOnce()
     {
         _play.SetSwitch("OpenMapUIOnFirstTime", true);
-        var step = _play.Session.Player.Profile.Unit = TableRow.Map(Beach)!.UnitLimit;
+        var step = _play.Session.Player.Profile.week = TableRow.Map(Beach)!.UnitLimit;
         _play.Session.Send(ToClient.NTF_SC_UNIT_CHANGE, new() { Unit = step });
         _play.StartAs(0);
         _play.PictureInEveryLanguage("field/maps");

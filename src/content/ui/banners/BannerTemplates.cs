@@ -3,7 +3,6 @@ namespace Lexivo.Content;
 /// <summary>The signs and notices that pass over play, and the editions' logos.</summary>
 public sealed class BannerTemplates : IContentPack
 {
-    public const string LogoPath = "UI/Common/Logo";
     const int Depth = 3;
     const int NoticeDepth = 8;
 
@@ -17,7 +16,6 @@ public sealed class BannerTemplates : IContentPack
         catalog.Add(SystemMessageUI.Path, SystemMessage);
         catalog.Add(BlinkMessageBoxUI.Path, MissionComplete);
         catalog.Add(ScrollableMessageBoxUI.Path, Ticker);
-        catalog.Add(LogoPath, Logo);
     }
 
     static SceneObject CountIn() =>
@@ -78,7 +76,8 @@ public sealed class BannerTemplates : IContentPack
         .With(new ScrollableMessageBoxUI { _desc = desc, _box = box, _speed = 160 });
     }
 
-    static SceneObject Logo()
+    /// <summary>The emblem of whichever edition is running.</summary>
+    public static SceneObject Logo()
     {
         SceneObject[] logos = [.. ((string[])["Owl", "Tree", "Books", "Rocket", "Flask"]).Select(emblem =>
             Box(Look.Inked(Palette.Paper), 96, 96, Icon("Logo_" + emblem, 60)).Hidden())];
