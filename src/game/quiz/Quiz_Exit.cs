@@ -58,6 +58,10 @@ public sealed class Quiz_Exit : Component
             return;
 
         CloseQuizExitUI();
+        if (_state == eState.Again)
+            (_root as FieldUI)?.OnAgain();
+        else if (_state == eState.Setting)
+            EnvSettingUI.CreateEnvSettingUI(_root!.Object, _root.Object);
     }
 
     public void CloseQuizExitUI()
