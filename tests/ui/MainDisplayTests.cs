@@ -46,8 +46,7 @@ public sealed class MainDisplayTests : IDisposable
     {
         _play.StartAs(0);
         var friend = _play.Server.SignIn("facade").EnterMap().Say("[ff0000]Race you there!");
-        _play.See("[facade] ");
-        Assert.Contains("[facade] [ff0000]Race you there!", _play.VisibleTexts());
+        _play.WaitUntil(() => _play.VisibleTexts().Contains("[facade] [ff0000]Race you there!"), what: "the line as it was typed");
 
         var height = CameraManager.Instance!._cameraY_ZoomOut;
         foreach (var (typed, heard) in ((string, string)[])[("hello", "hello"), ("너 병신", "너 *")])
