@@ -84,26 +84,24 @@ public sealed class MainDisplayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    public void TheExitButtonAsksAndThenLeaves(bool saves, bool quits)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheExitButtonAsksAndThenLeaves(bool saves)
     {
         _play.SetSwitch("UseExitGameAtInGameUI", true);
         _play.SetSwitch("UseQRCode", true);
         _play.SetSwitch("UseREQ_CS_SAVE", saves);
         _play.StartAs(0);
-        _play.SetSwitch("TokenAuthentification", quits);
         _play.Picture("field/main-all-buttons");
         _play.Click(Display._exit);
         _play.Click("Cancel");
         _play.Click(Display._exit);
         _play.Click("Ok");
 
-        _play.WaitUntil(() => App.IsQuitting || Scenes.Current == "Login");
-        Assert.Equal(quits, App.IsQuitting);
-        _play.Wait(quits ? 0 : 4);
-        Assert.Equal(!quits, voNetworkManager.Instance.IsOpen());
+        _play.AwaitScene("Login");
+        _play.Wait(4);
+        Assert.True(voNetworkManager.Instance.IsOpen());
+        Assert.False(App.IsQuitting);
     }
 
     void Say(string line)

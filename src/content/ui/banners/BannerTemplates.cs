@@ -3,7 +3,7 @@ namespace Lexivo.Content;
 /// <summary>The signs and notices that pass over play, and the editions' logos.</summary>
 public sealed class BannerTemplates : IContentPack
 {
-    const int Depth = 3;
+    const int Depth = 6;
     const int NoticeDepth = 8;
 
     public void AddTo(Catalog catalog)
@@ -18,11 +18,12 @@ public sealed class BannerTemplates : IContentPack
         catalog.Add(ScrollableMessageBoxUI.Path, Ticker);
     }
 
+    /// <summary>It stands where the quiz panel will, under the fighters.</summary>
     static SceneObject CountIn() =>
         Display(nameof(ReadyUI), Depth,
-            Text("ReadyUI_Desc", out voLocalize desc, 1000, Huge, lines: 2).Outlined().At(0, 150),
-            ReadySign().Hidden().Keep(out Image ready),
-            StartSign().Hidden().Keep(out Image start))
+            Text("ReadyUI_Desc", out voLocalize desc, 1100, Huge, lines: 2).Outlined().At(0, -190),
+            ReadySign().At(0, -190).Hidden().Keep(out Image ready),
+            StartSign().At(0, -190).Hidden().Keep(out Image start))
         .With(new ReadyUI { _desc = desc.Require<Label>(), _localizeDesc = desc, _ready = ready, _start = start });
 
     static SceneObject ReadySign() => Sign("Banner_Ready", Palette.Gold, "ui_count_ready");

@@ -29,7 +29,7 @@ public sealed class MainDisplayTemplates : IContentPack
                 Shortcut("Quiz_Leave", Tone.Plain, out var exit)),
             Node("Menu",
                 Node("Drawer",
-                    IconButton("Glyph_Right", Tone.Info, out var fold, 56).Named("Fold").At(-76, -142),
+                    IconButton("Glyph_Right", Tone.Plain, out var fold, 56).Named("Fold").At(-82, -134),
                     MenuList(out var missionNew, out var mailNew).Keep(out Image menuList)))
             .Pinned(Edge.TopRight, 62, 10));
         return display.With(new InGameUI
