@@ -33,6 +33,18 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void ABattleGoesOnAfterAVisitToTheSettings()
+    {
+        _play.Challenge("Sproutling");
+        _play.Click(FieldUI.Instance!._battleBarUI!._pause);
+        _play.Click("QuizPause_Settings");
+        _play.Click("한국어");
+        _play.Picture("field/settings-in-battle");
+        _play.Click("Close");
+        _play.Win();
+    }
+
+    [Fact]
     public void TheWaysOutAskFirst()
     {
         _play.SetSwitch("LoginService", eLoginService.Firebase);

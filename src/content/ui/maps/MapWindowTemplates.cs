@@ -3,14 +3,13 @@ namespace Lexivo.Content;
 /// <summary>Map select in both layouts, its notices, and the list of shields.</summary>
 public sealed class MapWindowTemplates : IContentPack
 {
-    const float ListWidth = 1280;
     const float ListHeight = 440;
 
     static readonly Vector2 MapCard = new(270, 390);
 
     public void AddTo(Catalog catalog)
     {
-        catalog.Add(MapSelectUI.Path, () => MapSelect(Title("MapSelect_Title", width: 520).At(0, 250)));
+        catalog.Add(MapSelectUI.Path, () => MapSelect(960, Title("MapSelect_Title", width: 520).At(0, 250)));
         catalog.Add(MapSelectUI.TabbedPath, TabbedMapSelect);
         catalog.Add(MapSelectItem.Path, MapItem);
         catalog.Add(MapCloseInfoUI.Path, ClosedNotice);
@@ -21,10 +20,10 @@ public sealed class MapWindowTemplates : IContentPack
         catalog.Add(Sprite.Folder + "roundbtn_gray", () => Look.Flat(Palette.Mist, 26));
     }
 
-    static SceneObject MapSelect(SceneObject heading) =>
+    static SceneObject MapSelect(float listWidth, SceneObject heading) =>
         Window(nameof(MapSelectUI), DialogDepth,
-            Sheet(ListWidth + 48, 500,
-                ScrollList(ListWidth, ListHeight, MapCard + new Vector2(16), 0, out var view, out var grid).At(0, -14),
+            Sheet(listWidth + 48, 500,
+                ScrollList(listWidth, ListHeight, MapCard + new Vector2(16), 0, out var view, out var grid).At(0, -14),
                 Column(16, Icon("Menu_Map", 128), Text("MapSelect_Empty", 800, Large).Tinted(Palette.Mist)).Keep(out var empty),
                 heading))
         .Closable(out var close)
@@ -34,7 +33,7 @@ public sealed class MapWindowTemplates : IContentPack
     static SceneObject TabbedMapSelect()
     {
         var tabs = Row(4, Enum.GetValues<MapSelectUI.eTab>().Where(tab => tab != MapSelectUI.eTab.None).Select(SubjectTab));
-        return MapSelect(tabs.At(-34, 281)).Set<MapSelectUI>(window => window._listTab = tabs.GetAllBelow<Button>());
+        return MapSelect(1280, tabs.At(-34, 281)).Set<MapSelectUI>(window => window._listTab = tabs.GetAllBelow<Button>());
     }
 
     static SceneObject SubjectTab(MapSelectUI.eTab subject) => TabButton($"MapTab_{subject}", out _, 146);

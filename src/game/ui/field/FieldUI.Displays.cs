@@ -52,6 +52,8 @@ public sealed partial class FieldUI
             _readyUI = ReadyUI.CreateReadyUI(this, this);
             voGameUtils.Move(_readyUI.Object, PanelAway, PanelShown, SlideSeconds);
         }
+        ShowGameClear1UI(false);
         _deathModeUI?.Object.SetActive(false);
+        _gameOver2UI?.Object.SetActive(false);
     }
 }
