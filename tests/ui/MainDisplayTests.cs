@@ -30,7 +30,7 @@ public sealed class MainDisplayTests : IDisposable
         _play.See("Step 2");
         _play.PictureInEveryLanguage("field/main");
 
-        Display.Name = new('W', 10);
+        Display.Name = new('W', 12);
         _play.Click("Fold");
         _play.Picture("field/main-folded");
         Assert.False(_play.CanClick("Menu_Map"));

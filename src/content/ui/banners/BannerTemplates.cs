@@ -46,7 +46,8 @@ public sealed class BannerTemplates : IContentPack
 
     static SceneObject SystemMessage() =>
         Display(nameof(SystemMessageUI), NoticeDepth,
-            Box(Look.Flat(Palette.Ink.Faded(0.85f)), 860, 88, Text("", out voLocalize desc, 790, 32).Sized(790, 76).Tinted(Color.White))
+            Box(Look.Flat(Palette.Ink.Faded(0.85f)), 860, 88,
+                Text("", out voLocalize desc, 790, 32).Sized(790, 76).Tinted(Color.White))
             .At(0, 170))
         .With(new SystemMessageUI { _localizeDesc = desc });
 

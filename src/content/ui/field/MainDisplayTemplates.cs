@@ -118,7 +118,8 @@ public sealed class MainDisplayTemplates : IContentPack
     {
         var text = Value(out var label, width - 8, Small).Aligned(Align.Left).Outlined();
         (label.Fit, label.Pivot) = (Fit.GrowDown, new(0.5f, 1));
-        var view = new ScrollView { Size = new(width, Small * Typeface.LineHeight * count), Content = text, Solid = false, Padding = 0 };
+        var height = Small * Typeface.LineHeight * count;
+        var view = new ScrollView { Size = new(width, height), Content = text, Solid = false, Padding = 0 };
         return Node("Lines", text).With(view, list = new() { Label = label, View = view });
     }
 }

@@ -44,9 +44,11 @@ public sealed class MapWindowTemplates : IContentPack
                 Icon("", 234, out var picture).Set<Image>(image => image.Corners = 16).At(0, 60),
                 Box(Look.Flat(Palette.Ink.Faded(0.5f), 16), 234, 234, Icon("Lock", 96)).At(0, 60).Keep(out var closed),
                 Text("", out voLocalize title, 244).At(0, -84),
-                Box(null, 190, 66, Text("", out voLocalize goDesc, 160, 30).Tinted(Color.White).At(0, 3)).At(0, -144).Keep(out Image go),
+                Box(null, 190, 66, Text("", out voLocalize goDesc, 160, 30).Tinted(Color.White).At(0, 3))
+                    .At(0, -144).Keep(out Image go),
                 Box(Look.PickedCard(), MapCard.X, MapCard.Y).Keep(out var frame),
-                Box(Look.Inked(Palette.Red), 100, 42, Text("MapSelect_New", 80, Small).Tinted(Color.White)).At(76, 168).Keep(out var badge)),
+                Box(Look.Inked(Palette.Red), 100, 42, Text("MapSelect_New", 80, Small).Tinted(Color.White))
+                    .At(76, 168).Keep(out var badge)),
             out var button)
         .OnLayer(Layer.UI)
         .With(new MapSelectItem
@@ -76,7 +78,15 @@ public sealed class MapWindowTemplates : IContentPack
             Title("MapSelect_Title", Tone.Magic, 520),
             Row(20, Place("Home", out var home), Place("Caribbean", out var caribbean), Place("Sky", out var sky)),
             Row(20, Place("Sahara", out var sahara), Place("Zombie", out var zombie), Place("Winter", out var winter)))
-        .With(new MapPortalUI { _home = home, _caribbean = caribbean, _sky = sky, _sahara = sahara, _zombie = zombie, _winter = winter });
+        .With(new MapPortalUI
+        {
+            _home = home,
+            _caribbean = caribbean,
+            _sky = sky,
+            _sahara = sahara,
+            _zombie = zombie,
+            _winter = winter,
+        });
 
     static SceneObject Place(string name, out Button button) => IconButton("MapPortal_" + name, Tone.Plain, out button, 170);
 

@@ -17,8 +17,10 @@ public sealed class SettingsTemplates : IContentPack
     static SceneObject Settings() =>
         Dialog(nameof(EnvSettingUI), RowWidth + 80,
             Title("Menu_Settings"),
-            Volume("Settings_Music", Palette.Violet, out var bgmBar, out var bgmRatio).Calls<EnvSettingUI>(nameof(EnvSettingUI.OnValueChange_BgmBar)),
-            Volume("Settings_Sounds", Palette.Blue, out var fxBar, out var fxRatio).Calls<EnvSettingUI>(nameof(EnvSettingUI.OnValueChange_FxBar)),
+            Volume("Settings_Music", Palette.Violet, out var bgmBar, out var bgmRatio)
+                .Calls<EnvSettingUI>(nameof(EnvSettingUI.OnValueChange_BgmBar)),
+            Volume("Settings_Sounds", Palette.Blue, out var fxBar, out var fxRatio)
+                .Calls<EnvSettingUI>(nameof(EnvSettingUI.OnValueChange_FxBar)),
             Card(RowWidth, 120,
                 Icon("Settings_Language", 56).At(-380, 0),
                 Row(12, LanguageNames.Select(LanguageButton)).At(40, 0).Keep(out var languages)),

@@ -1,6 +1,6 @@
 namespace Lexivo.Game;
 
-/// <summary>The teacher's paged board of a survival game, which that game's display fills with a <see cref="Record"/> a student.</summary>
+/// <summary>The teacher's paged board of a survival game, with a <see cref="Record"/> a student.</summary>
 public sealed class Board : Component
 {
     public required Label _title, _page;

@@ -13,13 +13,15 @@ public abstract class MiniGameBanner<TSelf> : Component where TSelf : MiniGameBa
 /// <summary>A mini-game's ready sign.</summary>
 public sealed class Ready2UI : MiniGameBanner<Ready2UI>
 {
-    public static Ready2UI? CreateReadyUI(SceneObject root, SceneObject? parent) => voEntityManager.Instance is null ? null : Create(root);
+    public static Ready2UI? CreateReadyUI(SceneObject root, SceneObject? parent) =>
+        voEntityManager.Instance is null ? null : Create(root);
 }
 
 /// <summary>A mini-game's start sign for the interface root.</summary>
 public sealed class Start2UI : MiniGameBanner<Start2UI>
 {
-    public static Start2UI? CreateStartUI(SceneObject root, SceneObject? parent) => voEntityManager.Instance is null ? null : Create(root);
+    public static Start2UI? CreateStartUI(SceneObject root, SceneObject? parent) =>
+        voEntityManager.Instance is null ? null : Create(root);
 }
 
 /// <summary>A mini-game's start sign for the canvas.</summary>

@@ -24,7 +24,8 @@ public sealed class ChatUI : Component
     public static ChatUI CreateChatUI(SceneObject root, SceneObject? parent) => Windows.Create<ChatUI>(Path, root);
 
     /// <summary>The speaker's name in coloured brackets, and their words. Nothing that a player typed counts as mark-up.</summary>
-    public static string Line(string color, string? nick, string msg) => $"[{color}]{Markup.Escape($"[{nick}]")}[-] {Markup.Escape(msg)}";
+    public static string Line(string color, string? nick, string msg) =>
+        $"[{color}]{Markup.Escape($"[{nick}]")}[-] {Markup.Escape(msg)}";
 
     public static string UTF8toASCII(string text) => Encoding.ASCII.GetString(Encoding.ASCII.GetBytes(text));
 

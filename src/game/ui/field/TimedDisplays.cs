@@ -72,7 +72,8 @@ public sealed class DungeonUI : TimedDisplay
 
     public override int Step
     {
-        set => _step.Require<voLocalize>().SetParam(value < 0 && HasPreparatorySteps ? $"P{value + PreparatoryOffset}" : Digits(value));
+        set => _step.Require<voLocalize>()
+            .SetParam(value < 0 && HasPreparatorySteps ? $"P{value + PreparatoryOffset}" : Digits(value));
     }
 
     static bool HasPreparatorySteps => voNetworkManager.Instance._targetURL is eTargetUrl.VELDRANOTH or eTargetUrl.VELDRANOTH_TEST;

@@ -38,7 +38,8 @@ public sealed class MapPortalUI : Component
     public static MapPortalUI CreateMapPortalUI(FieldUI root, FieldUI parent)
     {
         var window = Windows.Create<MapPortalUI>(Path, root.Object);
-        foreach (var button in (Button[])[window._home, window._caribbean, window._sky, window._sahara, window._zombie, window._winter])
+        Button[] portals = [window._home, window._caribbean, window._sky, window._sahara, window._zombie, window._winter];
+        foreach (var button in portals)
             button.OnClick.Add(window, nameof(OnPortal), button);
         return window;
     }

@@ -22,6 +22,9 @@ public sealed class ExitUI : Component
 
     static voNetworkManager Network => voNetworkManager.Instance;
 
+    static bool IsPlayedAlone =>
+        GameManager.Instance._roomType is eRoomType.Single or eRoomType.SingleSurvival or eRoomType.SingleRun;
+
     public static ExitUI CreateExitUI(SceneObject root, SceneObject? parent)
     {
         voWidgetUtils.OpenBlackboard(root, BoardDepth);
@@ -58,7 +61,7 @@ public sealed class ExitUI : Component
         CloseExitUI();
         if (_state == eState.Setting)
             EnvSettingUI.CreateEnvSettingUI(_root, _root);
-        else if (_state == eState.Again && GameManager.Instance._roomType is eRoomType.Single or eRoomType.SingleSurvival or eRoomType.SingleRun)
+        else if (_state == eState.Again && IsPlayedAlone)
             voRoutineHost.StartRoutine(Network.RequestREQ_CS_SINGLE_QUIZ_RESET());
     }
 

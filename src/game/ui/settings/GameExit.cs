@@ -9,7 +9,8 @@ static class GameExit
 
     static voNetworkManager Network => voNetworkManager.Instance;
 
-    public static void Ask(SceneObject root, Action onOk, Action onCancel) => Question.Ask(root, "Question_GameExit", Depths, onOk, onCancel);
+    public static void Ask(SceneObject root, Action onOk, Action onCancel) =>
+        Question.Ask(root, "Question_GameExit", Depths, onOk, onCancel);
 
     /// <summary>Saves or says goodbye, and then hangs up. The window that asked is hidden by now, so it hosts none of this.</summary>
     public static void Leave(SceneObject window)
