@@ -22,6 +22,7 @@ public sealed partial class voNetworkManager
         // The message that this one replaces will never be answered, so nobody would take its board away.
         if (voWidgetUtils.IsPopupOpen)
             voWidgetUtils.SetActiveBlackboard(false);
+        FieldUI.Instance?.OnTradeRefused();
 
         var text = FormattableString.Invariant($"ErrorCode : {error.CODE} - {error.msg}");
         if (Windows.UIRoot is { } root)

@@ -1,0 +1,44 @@
+namespace Lexivo.Game;
+
+/// <summary>Tells which level a locked product asks for.</summary>
+public sealed class BuyInfoUI : Component
+{
+    public const string Path = "UI/System/Shop/BuyInfoUI";
+    public const int BoardDepth = 15;
+
+    public required voLocalize _title;
+    public required Image _icon;
+    public required Label _grade;
+    public required voLocalize _desc;
+
+    Action? _callback;
+
+    /// <summary>A text key.</summary>
+    public string Title
+    {
+        set => _title.SetIDParam(value);
+    }
+
+    public static BuyInfoUI CreateBuyInfoUI(SceneObject uiRoot, string icon, int grade, Action? callback)
+    {
+        voWidgetUtils.OpenBlackboard(uiRoot, BoardDepth);
+        var notice = Windows.Create<BuyInfoUI>(Path, uiRoot);
+        (notice._icon.SpriteName, notice._grade.Text, notice._callback) = (icon, $"{grade}", callback);
+        return notice;
+    }
+
+    public void SetDesc(string text, int level) => _desc.SetParam(text, level);
+
+    public void OnOK() => Require<Animator>().SetInteger(Windows.AnimationParameter, 1);
+
+    public void OnAnimationEnd(AnimationEvent end)
+    {
+        if (end.String != Windows.Closed)
+            return;
+
+        // The board goes first, since the window beneath wants it back.
+        voWidgetUtils.SetActiveBlackboard(false);
+        _callback?.Invoke();
+        Object.Destroy();
+    }
+}

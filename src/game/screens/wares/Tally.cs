@@ -1,0 +1,34 @@
+namespace Lexivo.Game;
+
+/// <summary>An amount on a label, which climbs by one a frame for at most a second and then jumps to its target.</summary>
+public sealed class Tally(Label label)
+{
+    const float LongestClimb = 1;
+
+    int _count;
+    int _res;
+    Routine? _climb;
+
+    public void Show(int amount)
+    {
+        _climb?.Stop();
+        label.Text = Windows.Amount(_count = amount);
+    }
+
+    public void CountTo(int amount)
+    {
+        _climb?.Stop();
+        _res = amount;
+        _climb = label.StartRoutine(Climb());
+    }
+
+    IEnumerator Climb()
+    {
+        for (var time = 0f; _count < _res && time <= LongestClimb; time += Time.Delta)
+        {
+            label.Text = Windows.Amount(_count++);
+            yield return null;
+        }
+        label.Text = Windows.Amount(_count = _res);
+    }
+}
