@@ -39,7 +39,7 @@ public sealed partial class InventoryUI
 
         voWidgetUtils.OpenBlackboard(_root.Object, LowBoard);
         var question = PopupIconUI.CreatePopupIcon(_root.Object, Sell, Release, null);
-        (question.Icon, question.Count, question.Desc) = ("gold", GetPrice(cell), "Inventory_SellDesc");
+        (question.Icon, question.Count, question.Desc) = ("Coin", GetPrice(cell), "Inventory_SellDesc");
 
         void Sell()
         {
@@ -59,7 +59,7 @@ public sealed partial class InventoryUI
         Network.onNetworkEnd = null;
         Select(FindCell(Inventory._charInstanceID));
         SetButtonState();
-        _card.Show(Avatar);
+        UpdateIcon();
         Tell(Phrase("InventoryUI_CharacterChanged", TableRow.Character(Inventory._charTemplatID)?.Name ?? ""));
     }
 

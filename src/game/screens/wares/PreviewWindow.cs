@@ -1,14 +1,13 @@
 namespace Lexivo.Game;
 
 /// <summary>The frame of the inventory, the shop and the collection: the avatar's card, a preview and a grid of cells.</summary>
-public abstract partial class PreviewWindow : Component
+public abstract partial class PreviewWindow : AvatarDisplay
 {
     /// <summary>One above the board, which rests here while no dialog needs it.</summary>
     public const int Depth = RestingBoard + 1;
 
     const int RestingBoard = -1;
 
-    public required AvatarCard _card;
     public required ModelPreview _preview;
     public required ScrollView _scrollView;
     public required Grid _grid;
@@ -16,37 +15,36 @@ public abstract partial class PreviewWindow : Component
     /// <summary>Shown in place of a grid without cells.</summary>
     public required SceneObject _empty;
 
-    Tally _gold = null!;
-    Tally _diamond = null!;
-
     public FieldUI _root { get; private set; } = null!;
     public Component? _parent { get; private set; }
 
-    public int Gold
+    public override int Gold
     {
-        set => _gold.Show(value);
+        set => GoldTally.Show(value);
     }
 
-    public int Diamond
+    public override int Diamond
     {
-        set => _diamond.Show(value);
+        set => DiamondTally.Show(value);
     }
 
     public int GoldAni
     {
-        set => _gold.CountTo(value);
+        set => GoldTally.CountTo(value);
     }
 
     public int DiamondAni
     {
-        set => _diamond.CountTo(value);
+        set => DiamondTally.CountTo(value);
     }
 
     protected static voNetworkManager Network => voNetworkManager.Instance;
 
-    protected static voEntity Avatar => voEntityManager.Instance.Avatar!;
+    protected static voInventoryProperty Inventory => Avatar!.GetProperty<voInventoryProperty>()!;
 
-    protected static voInventoryProperty Inventory => Avatar.GetProperty<voInventoryProperty>()!;
+    Tally GoldTally => field ??= new(_gold);
+
+    Tally DiamondTally => field ??= new(_diamond);
 
     public virtual void OnClose() => Close();
 
@@ -61,7 +59,7 @@ public abstract partial class PreviewWindow : Component
     /// <summary>Opens a window in place of the main display; none without an avatar.</summary>
     protected static T? Open<T>(string path, FieldUI root, Component? parent) where T : PreviewWindow
     {
-        if (voEntityManager.Instance.Avatar is not { } avatar)
+        if (Avatar is null)
             return null;
 
         root.ShowMainDisplay(false);
@@ -69,10 +67,7 @@ public abstract partial class PreviewWindow : Component
 
         var window = Windows.Create<T>(path, root.Object);
         (window._root, window._parent) = (root, parent);
-        (window._gold, window._diamond) = (new(window._card._gold), new(window._card._diamond));
-        window._card.Show(avatar);
-        window.Gold = avatar.GetAttribute<int>(eAttributeID.Gold);
-        window.Diamond = avatar.GetAttribute<int>(eAttributeID.Diamond);
+        window.ShowAvatar();
         window._preview.Open();
         return window;
     }

@@ -85,7 +85,7 @@ public sealed class ShopUI : TabbedWindow
         : row.Tab == _tabCharacter && Inventory.ContainCharacter(row.ProductID) ? "Shop_You_Have_It_Already"
         : null;
 
-    static bool Lacks(eAttributeID what, int needed) => needed != voTable.None && Avatar.GetAttribute<int>(what) < needed;
+    static bool Lacks(eAttributeID what, int needed) => needed != voTable.None && Avatar!.GetAttribute<int>(what) < needed;
 
     ShopItem List(voShopRecord row)
     {

@@ -64,7 +64,7 @@ public sealed class ShopItem : WareCell
 
     public void SetPrice(int gold, int diamond)
     {
-        _coinIcon.SpriteName = gold == voTable.None ? "diamond" : "gold";
+        _coinIcon.SpriteName = gold == voTable.None ? "Diamond" : "Coin";
         _coin.Text = Windows.Amount(gold == voTable.None ? diamond : gold);
     }
 
