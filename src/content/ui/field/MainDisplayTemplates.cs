@@ -68,10 +68,10 @@ public sealed class MainDisplayTemplates : IContentPack
     {
         SceneObject[] entries =
         [
-            Entry("Menu_Bag"),
-            Entry("Menu_Monsters"),
+            Entry("Menu_Bag").Calls<InGameUI>(nameof(InGameUI.OnHero)),
+            Entry("Menu_Monsters").Calls<InGameUI>(nameof(InGameUI.OnMonster)),
             Entry("Menu_Missions", missionNew = Badge()),
-            Entry("Menu_Shop"),
+            Entry("Menu_Shop").Calls<InGameUI>(nameof(InGameUI.OnShop)),
             Entry("Menu_Map").Calls<InGameUI>(nameof(InGameUI.OnMapSelct)),
             Entry("Menu_Gifts", mailNew = Badge()),
             Entry("Menu_Settings").Calls<InGameUI>(nameof(InGameUI.OnSetting)),

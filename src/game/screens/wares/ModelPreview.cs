@@ -61,11 +61,16 @@ public sealed class ModelPreview : Component
         model.Get<voVolariBridge>()?.Enabled = false;
     }
 
+    /// <summary>Returns the model to the pool fit for the field again, where it may be needed next.</summary>
     public void Clear()
     {
-        if (_model.Exists())
-            ModelNodes.ResetBody(_model);
+        if (!_model.Exists())
+            return;
+
         voObjectPool.Instance.Restore(_model);
+        ModelNodes.ResetBody(_model);
+        foreach (var component in _model.Components)
+            component.Enabled = true;
         (_model, _uiOffset) = (null, null);
     }
 

@@ -10,24 +10,32 @@ public sealed partial class FieldUI
     {
         _dungeonUI?.Gold = gold;
         _inGameUI?.Gold = gold;
+        _inventoryUI?.Gold = gold;
+        _shopUI?.Gold = gold;
     }
 
     public void SetGoldAni(int gold)
     {
         _dungeonUI?.Gold = gold;
         _inGameUI?.Gold = gold;
+        _inventoryUI?.GoldAni = gold;
+        _monsterCollectionUI?.GoldAni = gold;
     }
 
     public void SetDiamond(int diamond)
     {
         _dungeonUI?.Diamond = diamond;
         _inGameUI?.Diamond = diamond;
+        _inventoryUI?.Diamond = diamond;
+        _shopUI?.Diamond = diamond;
     }
 
     public void SetDiamondAni(int diamond)
     {
         _dungeonUI?.Diamond = diamond;
         _inGameUI?.Diamond = diamond;
+        _inventoryUI?.DiamondAni = diamond;
+        _monsterCollectionUI?.DiamondAni = diamond;
     }
 
     public void SetLevel(int level) => _inGameUI?.Level = level;

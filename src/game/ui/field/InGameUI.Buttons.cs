@@ -19,6 +19,12 @@ public sealed partial class InGameUI
         Tween.Move(drawer, _isFolded ? FoldedAway : Vector3.Zero, FoldSeconds).Eased(Ease.OutCubic);
     }
 
+    public void OnHero() => _root._inventoryUI = InventoryUI.CreateInventoryUI(_root, _root);
+
+    public void OnMonster() => _root._monsterCollectionUI = MonsterCollectionUI.CreateMonsterCollectionUI(_root, _root);
+
+    public void OnShop() => _root._shopUI ??= ShopUI.CreateShopUI(_root, _root);
+
     public void OnMapSelct() => _root._mapSelectUI ??= MapSelectUI.CreateMapSelectUI(_root, _root);
 
     public void OnMark() => _root._markUI ??= MarkUI.CreateMarkUI(_root, _root);

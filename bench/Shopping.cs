@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Lexivo.Bench;
+
+/// <summary>Opening the three windows with a preview, and drawing the shop over the field.</summary>
+sealed class Shopping : IBudget
+{
+    const double Budget = 33;
+
+    public IEnumerable<Figure> Measure(Rig rig)
+    {
+        using var play = Playthrough.Launch().EnterField();
+        var field = FieldUI.Instance!;
+        (string Name, Func<FieldUI, Component?, PreviewWindow?> Create)[] windows =
+        [
+            ("shop", ShopUI.CreateShopUI),
+            ("inventory", InventoryUI.CreateInventoryUI),
+            ("collection", MonsterCollectionUI.CreateMonsterCollectionUI),
+        ];
+
+        foreach (var (name, create) in windows)
+        {
+            var start = Stopwatch.GetTimestamp();
+            OpenAndClose();
+            yield return new($"Opening the {name} for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+            yield return new($"Opening the {name}", Rig.Time(OpenAndClose, runs: 20, warmUp: 0).Median, "ms", Budget);
+
+            void OpenAndClose()
+            {
+                var window = create(field, field)!;
+                play.Step();
+                window.OnClose();
+            }
+        }
+
+        play.Click("Menu_Shop");
+        play.Click("Wares_Wings");
+        play.Click("Wing_Butterfly");
+
+        // The preview asks for its picture once a frame, but here only the drawing is repeated.
+        Scenes.FindAll<Camera>().Single(camera => camera.Target is not null).Enabled = true;
+        yield return rig.Drawing("the shop");
+    }
+}
