@@ -6,12 +6,20 @@ public sealed class WareWindowTests
     const int CloudWings = 201, LetterA = 401;
 
     [Fact]
-    public void WingsAreBoughtWornSeenByOthersKeptOverARestartTakenOffAndSold()
+    public void WingsAreEarnedBoughtWornSeenByOthersKeptOverARestartTakenOffAndSold()
     {
+        const int Price = 300;
         using var folder = new ScratchFolder();
         using var server = new TestServer(new() { DataFolder = folder.Path });
-        using (var play = Playthrough.Launch(server: server).EnterFieldWith(player => player.Profile.gold = 350))
+        using (var play = Playthrough.Launch(server: server).EnterField())
         {
+            for (var battles = 0; play.Session.Profile.gold < Price; battles++)
+            {
+                Assert.True(battles < 6, "The first wings should be a few battles away.");
+                play.Fight();
+            }
+
+            var savings = play.Session.Profile.gold;
             var jun = server.SignIn("Jun").EnterMap();
             play.Click("Menu_Shop");
             play.Click("Wares_Wings");
@@ -19,7 +27,7 @@ public sealed class WareWindowTests
             play.Trade("Shop_Buy");
             play.See("Shop_Complete_ToBuyItem", "Cloud Wings");
             play.Click("Ok");
-            Assert.Equal(50, play.Session.Profile.gold);
+            Assert.Equal(savings - Price, play.Session.Profile.gold);
             play.AssertOwnsWhatTheServerSays();
             play.Click("Close");
 
@@ -46,10 +54,11 @@ public sealed class WareWindowTests
         Assert.False(HasWings(later.AvatarModel));
         Assert.Equal(0, witness.Expect(ToClient.NTF_SC_USER_CHARACTER_CHANGE).Wings);
 
+        var gold = later.Session.Profile.gold;
         later.Click("Wing_Cloud");
         later.Trade("Wares_Sell");
         later.See("Inventory_Empty");
-        Assert.Equal(80, later.Session.Profile.gold);
+        Assert.Equal(gold + Price / 10, later.Session.Profile.gold);
         later.AssertOwnsWhatTheServerSays();
     }
 
@@ -150,6 +159,7 @@ public sealed class WareWindowTests
 
         play.Session.Player.TakeItem(LetterA);
         play.Click("Wares_Sell");
+        play.PictureInEveryLanguage("wares/bag-sell");
         play.Click("Ok");
         play.Dismiss("Inventory_SaleRefused");
         play.Click("Minus");
@@ -163,7 +173,7 @@ public sealed class WareWindowTests
         using var play = Playthrough.Launch().EnterFieldWith(player => Catch(player, 2, 3));
         play.Click("Menu_Monsters");
         play.See("2/12");
-        play.See("Buzzby");
+        play.See("Monster_Buzzby");
 
         play.Trade("Wares_Sell");
         Assert.Equal(1, ShownMonsters()[0].Count);

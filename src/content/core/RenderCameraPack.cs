@@ -4,6 +4,6 @@ namespace Lexivo.Content;
 public sealed class RenderCameraPack : IContentPack
 {
     public void AddTo(Catalog catalog) => catalog.Add(voEngineUtils.RenderCameraPath, () =>
-        new SceneObject("RenderCamera", new Camera { Size = 0.8f, Far = 10, Background = Color.Clear, Enabled = false })
-            .Holding(new SceneObject("Model").At(0, -0.6f, 5)));
+        new SceneObject("RenderCamera", new Camera { Size = 1, Far = 10, Background = Color.Clear, Enabled = false })
+            .Holding(new SceneObject("Model").At(0, -0.8f, 5)));
 }

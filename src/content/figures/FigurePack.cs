@@ -45,12 +45,33 @@ public sealed class FigurePack : IContentPack
         catalog.Add(ClassClips + kind, () => HeroClips.EmptyHanded(attack()));
         catalog.Add(HeroFolder + prefab, () => describe().Build(Resources.Require<AnimatorController>(FieldClips + kind)));
         catalog.Add($"{Sprite.Folder}Hero_{kind}", () => PortraitOf(HeroFolder + prefab, HeroFraming));
+        catalog.Add($"{WareCell.CharacterAtlas}Hero_{kind}", () => FullLength(HeroFolder + prefab));
     }
 
     static void AddMonster(Catalog catalog, string name, Func<Monster> describe)
     {
         catalog.Add(MonsterFolder + name, () => describe().Build(gait => Resources.Require<AnimatorController>(GaitClips + gait)));
         catalog.Add($"{Sprite.Folder}Monster_{name}", () => PortraitOf(MonsterFolder + name, describe().Framing));
+        catalog.Add($"{WareCell.MonsterAtlas}Monster_{name}", () => FullLength(MonsterFolder + name));
+    }
+
+    /// <summary>The whole figure, standing on the picture's lower edge.</summary>
+    static Portrait FullLength(string model)
+    {
+        const float Margin = 1.06f;
+        var view = Quaternion.Euler(0, PortraitYaw, 0);
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var piece in PortraitOf(model, default).FindRenderers().Cast<MeshRenderer>())
+        {
+            foreach (var vertex in piece.Mesh!.Vertices)
+            {
+                var seen = Quaternion.Conjugate(view) * piece.Object.PointToWorld(vertex.Position);
+                (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
+            }
+        }
+
+        var radius = MathF.Max(max.X - min.X, max.Y - min.Y) / 2;
+        return PortraitOf(model, new(view * (((min + max) / 2) with { Y = min.Y + radius }), radius * Margin));
     }
 
     // Of the body alone, which leaves the shadow out.

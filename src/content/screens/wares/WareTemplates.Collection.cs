@@ -9,7 +9,7 @@ public sealed partial class WareTemplates
             Stage(out var preview),
             Node("Info",
                 Text("", out voLocalize name, 470, 32).At(0, -234),
-                Value(out var desc, 470, 32).Tinted(Palette.Blue).At(0, 218),
+                Box(Look.Flat(Color.White), 480, 52, Value(out var desc, 450, 26)).At(0, 210),
                 Cells(new(230, 0), 0, out _, centered: true).At(0, ButtonY).Holding(
                     Amount("Coin", out var price),
                     Button("Wares_Sell", Tone.Prize, out var sell, 230, 90).Calls<MonsterCollectionUI>(nameof(MonsterCollectionUI.OnSell))))
@@ -44,7 +44,7 @@ public sealed partial class WareTemplates
     static SceneObject CollectionCell() =>
         Cell(MonsterCellSize, out var highlight, out var frame, out var isNew,
             Box(Look.Flat(Palette.Ink.Faded(0.14f)), 104, 104).Scaled(1, 0.2f, 1).At(0, -56).Keep(out Image shadow),
-            Icon("", 140, out var icon).At(0, 2),
+            Icon("", 126, out var icon).At(0, 0),
             CountPill(MonsterCellSize, out var count))
         .With(new MonsterCollectionItem
         {

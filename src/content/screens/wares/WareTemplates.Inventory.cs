@@ -56,7 +56,7 @@ public sealed partial class WareTemplates
 
     static SceneObject InventoryCell() =>
         Cell(InventoryCellSize, out var highlight, out var frame, out var isNew,
-            Icon("", 124, out var icon).At(0, 26),
+            Icon("", 132, out var icon).At(0, 24),
             Text("", out voLocalize name, 166, Small).Sized(166, 56).At(0, -66),
             Column(0, Icon("", 42, out var mark), Icon("", 42, out var wing), Icon("", 42, out var aura)).At(66, 28),
             CountPill(InventoryCellSize, out var count))

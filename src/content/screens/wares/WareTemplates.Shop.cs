@@ -29,8 +29,8 @@ public sealed partial class WareTemplates
 
     static SceneObject ShopCell() =>
         Cell(ShopCellSize, out var highlight, out var frame, out var isNew,
-            Icon("", 136, out var icon).At(0, 46),
-            Box(Look.Flat(Color.White.Faded(0.6f), 20), 232, 140, Icon("Lock", 72)).At(0, 46).Hidden().Keep(out var padlock),
+            Icon("", 142, out var icon).At(0, 48),
+            Box(Look.Flat(Color.White.Faded(0.6f), 20), 232, 140, Icon("Lock", 72)).At(0, 48).Hidden().Keep(out var padlock),
             Text("", out voLocalize name, 228, 24).Sized(228, 48).At(0, -40),
             Amount("Coin", out var price, 164).At(0, -87).Keep(out var pill),
             Box(Look.Inked(Color.White), 46, 46, Icon("Glyph_Check", 30)).At(92, 92).Hidden().Keep(out var owned),

@@ -31,16 +31,16 @@ public sealed partial class WareTemplates : IContentPack
         Box(Look.Sheet(Palette.Sky, 34), 524, 630,
             Box(Look.Flat(Color.Hex(0xF1F8FF)), 420, 420).At(0, 66),
             Box(Look.Flat(Color.Hex(0xA9D3F8)), 340, 340).Scaled(1, 0.2f, 1).At(0, -112),
-            Box(Look.Flat(Color.Hex(0x8DADD9)), 170, 170).Scaled(1, 0.2f, 1).At(0, -112),
-            Box(null, 464, 464).Named("Preview").Solid().At(0, 76).With(preview = new()))
+            Box(Look.Flat(Color.Hex(0x8DADD9)), 160, 160).Scaled(1, 0.2f, 1).At(0, -114),
+            Box(null, 470, 470).Named("Preview").Solid().At(0, 72).With(preview = new()))
         .Solid().At(StageX, -60);
 
     /// <summary>The name of what is on the stage, and the character's speed in its corner.</summary>
     static SceneObject Captions(out voLocalize title, out Label speed, out Label desc) =>
         Node("Captions",
             Text("", out title, 470, 32).At(0, -234),
-            Box(Look.Flat(Color.White), 166, 42, Icon("Wares_Speed", 30).At(-60, 0), Text("", 116, 20).Keep(out speed).At(16, 0))
-                .At(-162, 218),
+            Box(Look.Flat(Color.White), 150, 40, Icon("Wares_Speed", 28).At(-53, 0), Text("", 104, 20).Keep(out speed).At(16, 0))
+                .At(172, 221),
             Value(out desc, 470, Small).At(0, -200).Hidden())
         .At(StageX, 0);
 

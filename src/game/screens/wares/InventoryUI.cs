@@ -102,6 +102,7 @@ public sealed partial class InventoryUI : TabbedWindow
         }
 
         OnPick(tab == _tabCharacter ? FindCell(_pickedCharacterID) ?? _selectedItem ?? _listInventoryItem.FirstOrDefault() : null);
+        DressPreview();
         Rewind();
     }
 
@@ -154,6 +155,14 @@ public sealed partial class InventoryUI : TabbedWindow
     {
         _pickedCharacterID = cell.InstanceID;
         Preview(TableRow.Character(cell.TemplateID)!);
+        DressPreview();
+    }
+
+    /// <summary>Shows what the picked character really wears, and nothing that was only tried on.</summary>
+    void DressPreview()
+    {
+        if (_preview._model is { } model)
+            ModelNodes.EmptySlots(model);
         for (var kind = eItemType.Mark; kind <= eItemType.Aura; kind++)
             GameManager.Instance.AttachItem(_preview._model, Worn(kind));
     }

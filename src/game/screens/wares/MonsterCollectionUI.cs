@@ -57,7 +57,7 @@ public sealed class MonsterCollectionUI : PreviewWindow
 
         _preview.Show(row);
         _monsterName.SetIDParam(row.Name);
-        _desc.Text = row.Desc == voTableUtils.GetString(row.Name) ? "" : row.Desc;
+        _desc.Text = row.Desc;
         _price.Text = Windows.Amount(row.Price);
         SetButtonState();
     }

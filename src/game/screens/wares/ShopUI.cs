@@ -95,7 +95,7 @@ public sealed class ShopUI : TabbedWindow
         cell.Lock = terms.IsLocked;
         if (row.Tab == _tabCharacter)
         {
-            cell.SetPortrait(row.Icon);
+            cell.SetIcon(WareCell.CharacterAtlas, row.Icon);
             cell.Selected(Inventory.ContainCharacter(row.ProductID));
             if (row.ProductID == Inventory._charTemplatID)
                 _selectedItem = cell;

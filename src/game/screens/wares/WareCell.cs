@@ -3,6 +3,9 @@ namespace Lexivo.Game;
 /// <summary>A cell of a <see cref="PreviewWindow"/>'s grid, which hands itself to the window's "OnPick".</summary>
 public abstract class WareCell : Component
 {
+    /// <summary>Where a figure's icon is found at full length; the sprite of the same name shows only its face.</summary>
+    public const string CharacterAtlas = "UI/Atlas/CharacterBody/", MonsterAtlas = "UI/Atlas/MonsterBody/";
+
     public required Image _icon;
     public required Label _count;
     public required SceneObject _new;
@@ -20,8 +23,7 @@ public abstract class WareCell : Component
 
     public void SetIcon(string name) => _icon.SpriteName = name;
 
-    /// <summary>A hero's picture is cut off at the chest, so it is shown as a disc.</summary>
-    public void SetPortrait(string name) => (_icon.SpriteName, _icon.Corners) = (name, Corners.Round);
+    public void SetIcon(string atlas, string name) => _icon.Sprite = Resources.Load<Sprite>(atlas + name) ?? Sprite.Named(name);
 
     protected static T Create<T>(PreviewWindow window, SceneObject template) where T : WareCell
     {
@@ -109,7 +111,7 @@ public sealed class InventoryItem : WareCell
 
     public void ShowCharacter(voCharacterRecord row)
     {
-        SetPortrait(row.Icon);
+        SetIcon(CharacterAtlas, row.Icon);
         ShowCount(false);
         foreach (var (slot, icon) in _equipment.Index())
             icon.SpriteName = TableRow.Item(_entity.GetAttribute<int>(eAttributeID.Mark + slot))?.Icon ?? "";
@@ -143,7 +145,7 @@ public sealed class MonsterCollectionItem : WareCell
     {
         var cell = Create<MonsterCollectionItem>(window, voResources.Require<SceneObject>(Windows.Bundle, Path));
         cell.TemplateID = row.ID;
-        cell.SetIcon(row.IconName);
+        cell.SetIcon(MonsterAtlas, row.IconName);
         return cell;
     }
 
