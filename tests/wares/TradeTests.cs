@@ -96,7 +96,8 @@ public sealed class TradeTests : IDisposable
 
     void Buy(int row) => _mia.Send(ToServer.REQ_CS_SHOP_BUY, new() { ID = row });
 
-    void Sell(eSellType type, int id, int count) => _mia.Send(ToServer.REQ_CS_SHOP_SELL, new() { SELLTYPE = (int)type, ID = id, Count = count });
+    void Sell(eSellType type, int id, int count) =>
+        _mia.Send(ToServer.REQ_CS_SHOP_SELL, new() { SELLTYPE = (int)type, ID = id, Count = count });
 
     void SellMonster(int id, int count) => _mia.Send(ToServer.REQ_CS_SHOP_SALE_MONSTER, new() { midx = id, count = count });
 

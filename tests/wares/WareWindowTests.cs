@@ -188,7 +188,8 @@ public sealed class WareWindowTests
             Assert.Equal(cells, ShownMonsters().Count);
         }
 
-        static List<MonsterCollectionItem> ShownMonsters() => [.. Scenes.FindAll<MonsterCollectionItem>().Where(cell => cell.IsRunning)];
+        static List<MonsterCollectionItem> ShownMonsters() =>
+            [.. Scenes.FindAll<MonsterCollectionItem>().Where(cell => cell.IsRunning)];
     }
 
     [Fact]
@@ -212,6 +213,25 @@ public sealed class WareWindowTests
         play.Click("Close");
         Assert.False(model.Exists());
         Assert.DoesNotContain(Scenes.FindAll<Camera>(), camera => camera.Object.Name == "RenderCamera");
+    }
+
+    [Theory]
+    [InlineData(103, "100 101 102 103")]
+    [InlineData(7, "07")]
+    [InlineData(5000, "159 160 5,000")]
+    public void GoldClimbsByOneAFrameForAtMostASecond(int target, string lastShown)
+    {
+        using var play = Playthrough.OnStage();
+        var label = Lexivo.Content.Kit.Value(out _, 200).Clone(play.UIRoot).Require<Label>();
+        var tally = new Tally(label);
+        play.Step();
+        tally.Show(100);
+        tally.CountTo(target);
+
+        List<string> shown = [];
+        for (var frame = 0; frame < 90; frame++, play.Step())
+            shown.Add(label.Text);
+        Assert.EndsWith(lastShown, string.Join(' ', shown.Distinct()));
     }
 
     [Fact]
@@ -255,5 +275,6 @@ public sealed class WareWindowTests
 
     /// <summary>Two of each.</summary>
     static void Catch(Player player, params int[] monsters) =>
-        player.Profile.monIvn.AddRange(monsters.Select(id => new MonIvn { mkidx = player.NewInstanceId(), midx = id, mStar = 1, mCount = 2 }));
+        player.Profile.monIvn.AddRange(
+            monsters.Select(id => new MonIvn { mkidx = player.NewInstanceId(), midx = id, mStar = 1, mCount = 2 }));
 }

@@ -28,7 +28,8 @@ public sealed class LetterStep : IBakeStep
               <rect x="6" y="4" width="84" height="77" rx="22" fill="{face}"/>
               <rect x="17" y="11" width="62" height="20" rx="10" fill="#FFFFFF" opacity="0.25"/>
               <rect x="6" y="4" width="84" height="88" rx="22" fill="none" stroke="#2B2D5B" stroke-width="4"/>
-              <text x="48" y="64" font-size="56" text-anchor="middle" stroke="#2B2D5B" stroke-width="9" stroke-linejoin="round">{letter}</text>
+              <text x="48" y="64" font-size="56" text-anchor="middle"
+                stroke="#2B2D5B" stroke-width="9" stroke-linejoin="round">{letter}</text>
               <text x="48" y="64" font-size="56" text-anchor="middle" fill="#FFFFFF">{letter}</text>
             </svg>
             """;

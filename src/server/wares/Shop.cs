@@ -72,7 +72,8 @@ public sealed class Shop : Feature
 
     void Sell(Session session, REQ_CS_SHOP_SELL request)
     {
-        var sale = (request.SELLTYPE == (int)eSellType.Character ? SellCharacter(session, request) : SellItem(session, request)) ?? new();
+        var isCharacter = request.SELLTYPE == (int)eSellType.Character;
+        var sale = (isCharacter ? SellCharacter(session, request) : SellItem(session, request)) ?? new();
         sale.Gold = session.Profile.gold;
         session.Send(ToClient.RES_SC_SHOP_SELL, sale);
     }

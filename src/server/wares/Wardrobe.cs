@@ -56,7 +56,9 @@ public sealed class Wardrobe : Feature
 
     void Detach(Session session, REQ_CS_ITEM_DETACH request)
     {
-        if (Owned(session, request.pId) is not { } character || SlotOf(request.ID) is not { } slot || Worn(character, slot) != request.ID)
+        if (Owned(session, request.pId) is not { } character
+            || SlotOf(request.ID) is not { } slot
+            || Worn(character, slot) != request.ID)
         {
             session.Refuse("You are not wearing that.");
             return;

@@ -12,7 +12,8 @@ public sealed partial class WareTemplates
                 Box(Look.Flat(Color.White), 480, 52, Value(out var desc, 450, 26)).At(0, 210),
                 Cells(new(230, 0), 0, out _, centered: true).At(0, ButtonY).Holding(
                     Amount("Coin", out var price),
-                    Button("Wares_Sell", Tone.Prize, out var sell, 230, 90).Calls<MonsterCollectionUI>(nameof(MonsterCollectionUI.OnSell))))
+                    Button("Wares_Sell", Tone.Prize, out var sell, 230, 90)
+                        .Calls<MonsterCollectionUI>(nameof(MonsterCollectionUI.OnSell))))
             .At(StageX, 0).Keep(out var info),
             Shelf(630,
                 Row(10,

@@ -23,7 +23,8 @@ public sealed partial class WareTemplates
                     Value(out var coin, 200, 34).Aligned(Align.Left).At(-206, 0),
                     SellControls(out var count).At(146, 0).Keep(out var sellGroup))
                 .At(0, -220).Keep(out var priceBar)),
-            Tabs<InventoryUI>(out var tabs, "Wares_Heroes", "Wares_Letters", "Wares_Potions", "Wares_Marks", "Wares_Wings", "Wares_Auras"))
+            Tabs<InventoryUI>(out var tabs,
+                "Wares_Heroes", "Wares_Letters", "Wares_Potions", "Wares_Marks", "Wares_Wings", "Wares_Auras"))
         .With(new InventoryUI
         {
             _preview = preview,

@@ -1,6 +1,6 @@
 namespace Lexivo.Content;
 
-/// <summary>The inventory, the shop and the monster collection: a stage with a preview on the left, a sheet of cells on the right.</summary>
+/// <summary>The inventory, the shop and the collection: a stage with a preview beside a sheet of cells.</summary>
 public sealed partial class WareTemplates : IContentPack
 {
     const float StageX = -424;
@@ -44,22 +44,27 @@ public sealed partial class WareTemplates : IContentPack
             Value(out desc, 470, Small).At(0, -200).Hidden())
         .At(StageX, 0);
 
-    static SceneObject Shelf(float height, params SceneObject[] content) => Sheet(SheetWidth, height, content).At(275, height / 2 - 375);
+    static SceneObject Shelf(float height, params SceneObject[] content) =>
+        Sheet(SheetWidth, height, content).At(275, height / 2 - 375);
 
     static SceneObject Tabs<T>(out SceneObject strip, params string[] keys) where T : TabbedWindow =>
         Row(4, keys.Select((key, number) => Tab(key, out _, 796f / keys.Length - 4).Calls<T>(nameof(ShopUI.OnTab), number)))
         .Keep(out strip).At(275, 221);
 
-    static SceneObject List(float height, Vector2 cell, int columns, string emptyKey, out ScrollView view, out Grid grid, out SceneObject empty) =>
+    static SceneObject List(
+        float height, Vector2 cell, int columns, string emptyKey, out ScrollView view, out Grid grid, out SceneObject empty) =>
         ScrollList(ListWidth, height, cell + new Vector2(10), columns, out view, out grid)
         .Holding(Column(10, Icon("Wares_Empty", 130), Text(emptyKey, 640, lines: 2).Tinted(Palette.Mist)).Hidden().Keep(out empty));
 
     static SceneObject ComingSoon(params string[] pictures) =>
-        Node("ComingSoon", Node("Pages", pictures.Select(picture => Icon(picture, 200))).At(0, 60), Text("Wares_ComingSoon", 640, 44).At(0, -100))
+        Node("ComingSoon",
+            Node("Pages", pictures.Select(picture => Icon(picture, 200))).At(0, 60),
+            Text("Wares_ComingSoon", 640, 44).At(0, -100))
         .Hidden();
 
     /// <summary>A card that is tinted while it is selected and framed while it is picked.</summary>
-    static SceneObject Cell(Vector2 size, out SceneObject highlight, out SceneObject frame, out SceneObject isNew, params SceneObject[] content) =>
+    static SceneObject Cell(
+        Vector2 size, out SceneObject highlight, out SceneObject frame, out SceneObject isNew, params SceneObject[] content) =>
         Clickable(
             Card(size.X, size.Y, [
                 Box(Look.Flat(Color.Hex(0xE8F4FF), 20), size.X - 8, size.Y - 8).Hidden().Keep(out highlight),

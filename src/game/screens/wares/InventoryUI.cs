@@ -84,6 +84,9 @@ public sealed partial class InventoryUI : TabbedWindow
 
     static eAttributeID SlotOf(eItemType kind) => eAttributeID.Mark + (kind - eItemType.Mark);
 
+    static int Column(voFilterRecord row, eItemType kind) =>
+        kind switch { eItemType.Mark => row.Mark, eItemType.Wing => row.Wing, eItemType.Aura => row.Aura, _ => row.Item };
+
     int Worn(eItemType kind) => PickedCharacter?.GetAttribute<int>(SlotOf(kind)) ?? 0;
 
     bool TabMenu(int tab) =>
@@ -98,7 +101,7 @@ public sealed partial class InventoryUI : TabbedWindow
             if (tab == _tabCharacter)
                 ListCharacter(row.Inventory);
             else if (Kind is { } kind)
-                ListItem(kind switch { eItemType.Mark => row.Mark, eItemType.Wing => row.Wing, eItemType.Aura => row.Aura, _ => row.Item });
+                ListItem(Column(row, kind));
         }
 
         OnPick(tab == _tabCharacter ? FindCell(_pickedCharacterID) ?? _selectedItem ?? _listInventoryItem.FirstOrDefault() : null);

@@ -36,7 +36,8 @@ public abstract partial class PreviewWindow
         voWidgetUtils.OpenBlackboard(_root.Object, RestingBoard);
     }
 
-    protected void Ask(string question, int board, Action onOk) => Popup(PopupMessageUI.EType.OKCANCEL, question, board, onOk, Release);
+    protected void Ask(string question, int board, Action onOk) =>
+        Popup(PopupMessageUI.EType.OKCANCEL, question, board, onOk, Release);
 
     protected void Tell(string message, int board = LowBoard, Action? onOk = null) =>
         Popup(PopupMessageUI.EType.OK, message, board, onOk ?? Release, null);
@@ -67,7 +68,8 @@ public abstract partial class PreviewWindow
     void Popup(PopupMessageUI.EType type, string text, int board, Action onOk, Action? onCancel)
     {
         voWidgetUtils.OpenBlackboard(_root.Object, board);
-        voWidgetUtils.OpenPopupMessage(_root.Object, type, text, Hiding(onOk), onCancel is null ? null : Hiding(onCancel), null, board + 1);
+        voWidgetUtils.OpenPopupMessage(
+            _root.Object, type, text, Hiding(onOk), onCancel is null ? null : Hiding(onCancel), null, board + 1);
 
         static Action Hiding(Action answer) => () =>
         {
