@@ -1,3 +1,5 @@
+using Lexivo.Game;
+
 namespace Lexivo.Desktop;
 
 /// <summary>
@@ -12,6 +14,10 @@ public sealed class ControlTrace
     /// <summary>Precedes the name of the input that has the focus.</summary>
     public const string FocusMark = "*";
 
+    /// <summary>Is followed by " MODEL@X;" for each other player in the room, in whole units of the map.</summary>
+    public const string PlayersHeading = "Also here:";
+
+    string _players = "";
     string _previous = "";
     string _logged = "";
 
@@ -21,7 +27,14 @@ public sealed class ControlTrace
         if (now == _previous && now != _logged)
             Log.Info(Heading + (_logged = now));
         _previous = now;
+
+        var players = string.Concat(voEntityManager.Instance?.GetEntities(eCategory.Player).Select(Describe) ?? []);
+        if (players != _players)
+            Log.Info(PlayersHeading + (_players = players));
     }
+
+    static string Describe(voEntity player) =>
+        FormattableString.Invariant($" {voGameUtils.GetSceneObject(player)?.Name}@{(int)voGameUtils.GetPosition(player).X};");
 
     static string Describe(Component control)
     {

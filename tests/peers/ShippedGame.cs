@@ -43,6 +43,10 @@ public sealed class ShippedGame : IDisposable
     /// <summary>The practice server that this game has started, for another to join.</summary>
     public Uri Server => new(Await(() => Regex.Match(Log, Milestones.ServerStarted + @" (\S+)\s")).Groups[1].Value);
 
+    /// <summary>The other players that this game shows, as " MODEL@X;" each.</summary>
+    public string Players =>
+        Log.Split('\n')[..^1].LastOrDefault(line => line.Contains(ControlTrace.PlayersHeading))?.Split(ControlTrace.PlayersHeading)[1].TrimEnd() ?? "";
+
     public void AwaitLog(string text) => WaitUntil(() => Log.Contains(text), text);
 
     public void AwaitScene(string name) => AwaitLog(Milestones.Scene(name));
@@ -56,6 +60,14 @@ public sealed class ShippedGame : IDisposable
 
     /// <summary>In pixels from the top left of the 1280 × 720 window.</summary>
     public void ClickAt(int x, int y) => _display.Do("mousemove", $"{x}", $"{y}", "mousedown", "1", "mouseup", "1");
+
+    /// <summary>Holds the button down at a point until something has come true.</summary>
+    public void HoldAt(int x, int y, Func<bool> until)
+    {
+        _display.Do("mousemove", $"{x}", $"{y}", "mousedown", "1");
+        WaitUntil(until);
+        _display.Do("mouseup", "1");
+    }
 
     /// <summary>Waits until this input has the focus, and types.</summary>
     public void Type(string input, string text)

@@ -17,11 +17,12 @@ public sealed class HudTemplates : IContentPack
     /// <summary>For the <c>UIRoot</c> of every scene with battles. A hit has no points, so its "number" is a burst.</summary>
     public static SceneObject DamageText()
     {
+        var kinds = Enum.GetValues<voDamageTextUI.eDamageText>().Except([voDamageTextUI.eDamageText.Max]);
         var display = Display("DamageText", Depth + 1);
         return display.With(new voDamageTextUI
         {
             _parent = display,
-            _damageText = [.. Enum.GetValues<voDamageTextUI.eDamageText>().SkipLast(1).Select(kind => new voDamageTextUI.voDamageText(kind, Burst(kind)))],
+            _damageText = [.. kinds.Select(kind => new voDamageTextUI.voDamageText(kind, Burst(kind)))],
         });
     }
 

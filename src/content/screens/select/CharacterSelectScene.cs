@@ -28,7 +28,8 @@ public sealed class CharacterSelectScene : IContentPack
                 Icon("Select_Hello", 42).At(-114, 0),
                 Value(out var nickname, 216).Unstyled().At(22, 0))
             .Pinned(Edge.TopRight, 178, 62),
-            ScrollList(Screen.DesignSize.X, 570, new(CardWidth + 36, CardHeight), columns: 0, out var view, out var grid).At(0, 6).With(new ToggleGroup { AllowsNone = true })
+            ScrollList(Screen.DesignSize.X, 570, new(CardWidth + 36, CardHeight), columns: 0, out var view, out var grid).At(0, 6)
+                .With(new ToggleGroup { AllowsNone = true })
                 .Set(_ => grid.Object.Scaled(RowScale).At(0, -CardMiddle * RowScale)),
             Button("Select_Start", Tone.Go, out var start, width: 360, height: 92).Pinned(Edge.Bottom, 0, 64)
                 .Calls<CharacterSelectUI>(nameof(CharacterSelectUI.GameStart)))
@@ -38,7 +39,8 @@ public sealed class CharacterSelectScene : IContentPack
         Node(nameof(CharacterSelectItem),
             Toggle(Face(out var name), Picked(), out var toggle).At(0, CardMiddle).Set(_ => toggle.Face = null),
             TurnButton("Glyph_Left", left: true).At(-130, -142),
-            IconButton("Select_Moves", Tone.Prize, out _, 90).At(0, -142).Calls<CharacterSelectItem>(nameof(CharacterSelectItem.NextAnimation)),
+            IconButton("Select_Moves", Tone.Prize, out _, 90).At(0, -142)
+                .Calls<CharacterSelectItem>(nameof(CharacterSelectItem.NextAnimation)),
             TurnButton("Glyph_Right", left: false).At(130, -142))
         .With(new CharacterSelectItem { _name = name }).OnLayer(Layer.UI);
 

@@ -110,6 +110,7 @@ public sealed class CharacterSelectUI : Component
         var item = card.Require<CharacterSelectItem>();
         item.Show(pid, row, model);
         var toggle = card.GetBelow<Toggle>()!;
+        toggle.Object.Name = row.Name;
         toggle.OnChange.Add(() => SelectCharacter(item.GetPID, toggle.IsOn, item.target_cidx, item));
     }
 }
