@@ -9,9 +9,8 @@ sealed class OpeningTheQuizPanel : IBudget
 
     public IEnumerable<Figure> Measure(Rig rig)
     {
-        using var world = new World(new Host { Catalog = Catalog.From(typeof(Kit).Assembly), DataFolder = rig.NewFolder() });
-        voTableManager.Create().Initialize(TableKey.Value);
-        var owner = Kit.UIRoot().Spawn().Require<Panel>();
+        using var play = Playthrough.OnStage();
+        var owner = play.UIRoot.Require<Panel>();
 
         var start = Stopwatch.GetTimestamp();
         Open();

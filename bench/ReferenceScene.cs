@@ -6,12 +6,14 @@ namespace Lexivo.Bench;
 /// <summary>The yardstick for drawing on this machine: 300 meshes, 200 quads and 50 labels in bare Raylib.</summary>
 sealed class ReferenceScene : IBudget
 {
+    public const int Frames = 20;
+
     const int Meshes = 300;
     const int Quads = 200;
     const int Labels = 50;
 
     public IEnumerable<Figure> Measure(Rig rig) =>
-        [new($"Bare Raylib: {Meshes} meshes, {Quads} quads, {Labels} labels", Time(rig), "ms")];
+        [new($"Bare Raylib: {Meshes} meshes, {Quads} quads, {Labels} labels", Enumerable.Range(0, Rig.DrawingRounds).Min(_ => Time(rig)), "ms")];
 
     /// <summary>The median of a frame in the rig's window, in milliseconds.</summary>
     public static double Time(Rig rig)
@@ -39,7 +41,7 @@ sealed class ReferenceScene : IBudget
                 Raylib.DrawText("Label of a player", i % 5 * 250, i / 5 * 70, 24, Color.Black);
             Rlgl.DrawRenderBatchActive();
             Raylib.SwapScreenBuffer();
-        });
+        }, Frames, warmUp: 5);
 
         Raylib.UnloadTexture(texture);
         Raylib.UnloadImage(checks);

@@ -5,6 +5,8 @@ namespace Lexivo.Bench;
 /// <summary>What budgets share: one window, a stopwatch, and the reference that drawing is measured against.</summary>
 sealed class Rig : IDisposable
 {
+    public const int DrawingRounds = 6;
+
     const double DrawingAllowance = 1.5;
 
     readonly Lazy<GameWindow> _window = new(() => GameWindow.Open("Lexivo bench"));
@@ -36,11 +38,16 @@ sealed class Rig : IDisposable
     /// <summary>An empty data folder that goes when the bench ends.</summary>
     public string NewFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 
-    /// <summary>Times the drawing of the running world against the reference scene, measured just before it.</summary>
+    /// <summary>
+    /// Times the drawing of the running world against the reference scene. The two take turns and each counts with its
+    /// best round, so that a busy moment on the machine can neither fail the game nor loosen its budget.
+    /// </summary>
     public Figure Drawing(string what)
     {
-        var budget = DrawingAllowance * ReferenceScene.Time(this);
-        return new($"Drawing {what}", Time(Window.Draw).Median, "ms", budget);
+        var rounds = Enumerable.Range(0, DrawingRounds)
+            .Select(_ => (Reference: ReferenceScene.Time(this), Game: Time(Window.Draw, ReferenceScene.Frames, warmUp: 5).Median))
+            .ToList();
+        return new($"Drawing {what}", rounds.Min(round => round.Game), "ms", DrawingAllowance * rounds.Min(round => round.Reference));
     }
 
     public void Dispose()
