@@ -13,6 +13,10 @@ public static class Tag
     public const string Latter = "Latter";
     public const string Joystick = "Joystick";
     public const string CountDown = "CountDown";
+    public const string Bridge = "Bridge";
+    public const string StartPoint = "StartPoint";
+    public const string EndPoint = "EndPoint";
+    public const string FinishPoint = "FinishPoint";
     public const string Scroll = "Scroll";
     public const string Gold = "Gold";
 }

@@ -18,6 +18,8 @@ public sealed partial class GameManager
         {
             case eRoomType.SingleSurvival or eRoomType.SingleRun:
                 FaceBoss(avatar, model, row);
+                FieldUI.Instance?.CreateDungeonUI();
+                voNetworkManager.CountIn();
                 break;
             case eRoomType.Survival or eRoomType.Run when avatar.GetAttribute<bool>(eAttributeID.Teacher):
                 FaceBoss(avatar, model, row);

@@ -9,10 +9,12 @@ public sealed class CollisionDetector : Component, ITriggerListener
         switch (pickUp.Tag)
         {
             case Tag.Scroll:
+                TreasureIslandManager.Instance?.NextQuestion();
                 pickUp.GetAbove<AudioSource>()?.Play();
                 pickUp.SetActive(false);
                 break;
             case Tag.Gold:
+                TreasureIslandManager.Instance?.AddTotalCoin(Protocol.IslandCourse.Treasure);
                 pickUp.SetActive(false);
                 break;
         }

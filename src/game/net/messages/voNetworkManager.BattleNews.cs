@@ -27,7 +27,9 @@ public sealed partial class voNetworkManager
     void HandleRES_SC_FIELD_QUIZ_CHECK(RES_SC_FIELD_QUIZ_CHECK verdict)
     {
         voEntityManager.Instance.Avatar?.SetAttribute(eAttributeID.Gold, verdict.userGold);
-        if (!IsInSingleRoom)
+        if (IsInSingleRoom)
+            TreasureIslandUI.Instance?.OnCheckQuiz(verdict.TF, verdict.userGold);
+        else
             FieldUI.Instance?.OnCheckQuiz(verdict.TF, verdict.userGold);
     }
 

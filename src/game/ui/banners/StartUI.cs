@@ -16,6 +16,8 @@ public sealed class StartUI : Component
     /// <summary>The start button's operation, not the component's hook.</summary>
     public new void OnStart()
     {
+        TreasureIslandManager.Instance?._start = true;
+        TreasureIslandManager.Instance?.MoveNextBridge();
         Object.Destroy();
     }
 }

@@ -1,0 +1,114 @@
+namespace Lexivo.Tests;
+
+public sealed class SoloTests : IDisposable
+{
+    const int StartingGold = 300;
+
+    readonly Playthrough _play = Playthrough.Launch().EnterField();
+
+    public SoloTests()
+    {
+        _play.Session.Player.Earn(StartingGold);
+        GameManager.Instance.SetGold(StartingGold);
+    }
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void TheIslandIsCrossedWithASlipAFallAndARestart()
+    {
+        TakePortal("Portal_Island");
+        _play.Await<StartUI>();
+        _play.PictureInEveryLanguage("solo/island-start");
+        _play.Click(_play.Await<StartUI>().Object.GetBelow<Button>()!);
+
+        Cross("RR");
+        Pause(menu => menu._again);
+        Cross("RWR");
+        _play.Picture("solo/island-question", settle: 2);
+        Cross("R" + "RW");
+        _play.Picture("solo/island-sinking", settle: 2);
+        Cross("W");
+        var over = _play.Await<Quiz_GameOver>();
+        _play.WaitUntil(() => over._again.IsRunning);
+        _play.Picture("solo/island-fall");
+        _play.Click(over._again);
+
+        Cross("RRR");
+        _play.Picture("solo/island-sunset", settle: 3.2f);
+        Cross("RRR");
+        _play.Picture("solo/island-night", settle: 3.2f);
+        Cross("RRR");
+        _play.Wait(1.6f);
+        Assert.True(_play.Shows("710"));
+
+        var clear = _play.Await<GameClear3UI>();
+        _play.PictureInEveryLanguage("solo/island-clear");
+        Assert.Equal(("710", "1"), (clear._gold.Text, clear._count.Text));
+        _play.Click(clear.Object.GetBelow<Button>()!);
+        AssertBackInTheField(StartingGold + 20 + 710);
+    }
+
+    [Fact]
+    public void LeavingTheIslandEarlyBringsTheRealBalanceBack()
+    {
+        TakePortal("Portal_Island");
+        _play.Click(_play.Await<StartUI>().Object.GetBelow<Button>()!);
+        Cross("R");
+
+        Pause(menu => menu._exit);
+        _play.Click("Ok");
+        AssertBackInTheField(StartingGold + 10);
+    }
+
+    [Fact]
+    public void TheIslandsQuestionsNeverRunOutAndItsPrizeIsPaidOnce()
+    {
+        var bot = _play.Server.SignIn("Jun").Send(ToServer.REQ_CS_SINGLE_ROOM_IN, new() { mapNo = Content.IslandScene.MapID });
+        var questions = bot.Expect(ToClient.RES_SC_SINGLE_ROOM_IN).QUE_LIST;
+
+        foreach (var (index, letter) in (new string('W', 50) + new string('R', 13)).Index())
+            bot.Send(ToServer.REQ_CS_FIELD_QUIZ_CHECK, new() { answers = letter == 'R' ? questions[index % questions.Count].answers : [] });
+
+        var result = Assert.Single(bot.TakeAll(ToClient.NTF_SC_SINGLE_QUIZ_RESULT));
+        Assert.Equal((710, 25, 710), (result.quizGold, result.retryCNT, bot.Session.Profile.gold));
+        bot.ExpectRefusal();
+        bot.Send(ToServer.REQ_CS_SINGLE_ROOM_IN, new() { mapNo = 1 }).ExpectRefusal();
+    }
+
+    void TakePortal(string sign)
+    {
+        var portal = Scenes.FindAll<Portal>().Single(each => each.Object.GetBelow<voLocalize>()!._id == sign).Object;
+        _play.PutAvatar(portal.Position.X + 1.2f);
+        _play.ClickInWorld(portal.Position + Vector3.Up);
+        _play.Click("Ok");
+        _play.WaitUntil(() => !portal.Exists());
+    }
+
+    void Cross(string answers)
+    {
+        var screen = _play.Await<TreasureIslandUI>();
+        foreach (var letter in answers)
+        {
+            _play.WaitUntil(() => screen is { Question: not null, Panel.IsAnswered: false });
+            _play.Answer(screen.Panel!, screen.Question!, letter == 'R');
+        }
+    }
+
+    void Pause(Func<ExitUI, Button> choice)
+    {
+        _play.Click(_play.Await<TimedDisplay>()._pause);
+        _play.Click(choice(_play.Await<ExitUI>()));
+        _play.Wait(0.5f);
+    }
+
+    void AssertBackInTheField(int gold)
+    {
+        _play.AwaitScene("Meadow");
+        _play.AwaitMap();
+        _play.See(Game.Windows.Amount(gold));
+        Assert.Equal((gold, gold), (_play.Avatar.GetAttribute<int>(eAttributeID.Gold), _play.Session.Profile.gold));
+        _play.WalkTo(0);
+        _play.Fight();
+    }
+}
