@@ -32,7 +32,7 @@ public sealed class MapGallery : IDisposable
 
     void Look(string name, Vector2 from)
     {
-        _play.PlaceAvatar(from.X, from.Y);
+        _play.PutAvatar(from.X, from.Y);
         _play.Picture($"maps/{Scenes.Current}-{name}");
 
         var lens = Camera.Main!;

@@ -1,6 +1,6 @@
 namespace Lexivo.Tests;
 
-// Short cuts for tests that are not about getting there.
+// A short cut for tests that are not about getting there.
 public sealed partial class Playthrough
 {
     /// <summary>Goes to a field map's spawn point, whatever step it asks for.</summary>
@@ -13,11 +13,5 @@ public sealed partial class Playthrough
         WaitUntil(() => !left.Exists(), what: "the map to change");
         Step(30);
         return this;
-    }
-
-    public void PlaceAvatar(float x, float y = 0)
-    {
-        voGraphUtils.SetValue(Avatar, "_destination", AvatarModel.Position = new(x, y, 0));
-        Step(10);
     }
 }
