@@ -67,6 +67,9 @@ public sealed class TestServer : INetwork, IDisposable
         _links.Clear();
     }
 
+    /// <summary>Sends any text at all down every connection, as a faulty server would.</summary>
+    public void SendToGames(string name, string? text) => _links.ForEach(link => ((IClientLink)link).Send(name, text));
+
     /// <summary>Stops and starts again; progress survives only when the settings name a data folder.</summary>
     public void Restart()
     {

@@ -37,10 +37,12 @@ public sealed class BannerTemplates : IContentPack
 
     static SceneObject StartPanel() =>
         Dialog(nameof(StartUI), 760,
-            Title("", Tone.Magic, 560).Keep(out Label title),
-            Icon("Banner_Island", 130),
-            Value(out var subject, 660).Tinted(Palette.Violet),
-            Value(out var desc, 660, 32, lines: 3),
+            Title("Portal_Island", Tone.Magic, 560),
+            Area(660, 150,
+                Icon("Banner_Island", 150),
+                Value(out var title, 240, lines: 3).At(-210, 0),
+                Value(out var subject, 240, lines: 3).Tinted(Palette.Violet).At(210, 0)),
+            Column(0, Text("Banner_IslandRules", 660, 30, lines: 2), Value(out var desc, 660, Small)),
             Button("Banner_Start", Tone.Go, out _, 300).Calls<StartUI>(nameof(StartUI.OnStart)))
         .With(new StartUI { _title = title, _subject = subject, _desc = desc });
 

@@ -47,7 +47,7 @@ public sealed class IslandScene : IContentPack
         });
 
         // The rafts stand above the middle of the window, so that one that sinks is still in view over the question.
-        var camera = Node("Camera").At(0, -0.75f, -200).With(new Camera { Size = 3.6f, Far = 400 }, Sounds.Music("bgm_beach"));
+        var camera = Node("Camera").At(0, -0.5f, -200).With(new Camera { Size = 3.6f, Far = 400 }, Sounds.Music("bgm_beach"));
         return [island, camera, screen, UICanvas()];
     }
 
@@ -55,11 +55,10 @@ public sealed class IslandScene : IContentPack
     {
         var (zenith, horizon, light, sight) = Skies[number];
         var isLast = number == IslandCourse.Stages - 1;
-        var sky = new SpriteRenderer { Sprite = Look.Gradient(zenith, horizon), Size = new(2 * Reach + FarShore, 3), Pivot = new(0.5f, 0) };
+        var sky = new SpriteRenderer { Sprite = Look.Gradient(zenith, horizon), Size = new(2 * Reach + FarShore, 3.2f), Pivot = new(0.5f, 0) };
         var scenery = Node("Scenery",
             Art("Common/Cloud").At(-0.5f, 2, 60),
             Art("Common/Cloud").At(9.6f, 1.7f, 60).Scaled(-0.8f, 0.8f, 1),
-            Art("Beach/Whale").At(2 + 1.9f * number, 0.45f, 45),
             Band("Beach/Far", -0.9f, 50, pivot: 0),
             Waves(SeaLevel + 0.3f, 20, seconds: 3.4f).Set<Renderer>(waves => waves.Color = new(0.86f, 0.95f, 1)),
             Waves(SeaLevel + 0.08f, -20, seconds: 2.6f),

@@ -1,0 +1,42 @@
+namespace Lexivo.Tests;
+
+public sealed class RandomPlayTests
+{
+    const int Rounds = 12;
+    const int ActsPerRound = 120;
+    const int ActsToGetBack = 2500;
+
+    /// <summary>One seed; LEXIVO_SEEDS=50 tries that many.</summary>
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("LEXIVO_SEEDS") ?? "1"))];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void ARandomPlayerMeetsNoErrorAndNoDeadEnd(int seed)
+    {
+        using var server = new TestServer();
+        server.SignIn("Mina").Session.Player.Earn(5000);
+        for (var round = 0; round < Rounds; round++)
+        {
+            using var play = Playthrough.Launch(server: server).EnterField();
+            var player = new RandomPlayer(play, seed * Rounds + round);
+            try
+            {
+                PlayAndGetBack(play, player);
+            }
+            catch (Exception failure)
+            {
+                Assert.Fail($"Round {round}: {failure.Message}\nAfter:\n{player.Trail}");
+            }
+        }
+    }
+
+    static void PlayAndGetBack(Playthrough play, RandomPlayer player)
+    {
+        for (var act = 0; act < ActsPerRound && !App.IsQuitting; act++)
+            player.Act(cutsConnections: true);
+        for (var act = 0; act < ActsToGetBack && !App.IsQuitting && !player.IsFreeInTheField; act++)
+            player.Act(cutsConnections: false);
+
+        Assert.True(App.IsQuitting || player.IsFreeInTheField, $"Stuck in {Scenes.Current}: {string.Join(" | ", play.VisibleTexts())}");
+    }
+}
