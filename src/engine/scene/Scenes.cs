@@ -69,6 +69,7 @@ sealed class Stage
 
     public List<SceneObject> Roots { get; } = [];
     public string Name { get; private set; } = "";
+    public bool IsLoading => _loads.Count > 0;
     public Action<string>? Loaded { get; set; }
 
     public SceneLoad? BeginLoading(string name)

@@ -94,6 +94,10 @@ sealed class PointerRouter
 
     void Click()
     {
+        // A scene that is about to be replaced must not begin anything that would outlive it.
+        if (World.Current.Stage.IsLoading)
+            return;
+
         Send(_pressed, PointerAction.Click);
         if (_lastClick.Target == _pressed && Time.UnscaledNow - _lastClick.Time < DoubleClickTime)
             Send(_pressed, PointerAction.DoubleClick);
