@@ -2,8 +2,6 @@ namespace Lexivo.Game;
 
 public sealed partial class GameManager
 {
-    const int LetterGameType = 1;
-    const int FallingFloorGameType = 2;
     const float BossDistance = 5;
 
     public bool IsRace => _roomType is eRoomType.Run or eRoomType.SingleRun;
@@ -99,10 +97,10 @@ public sealed partial class GameManager
         voGraphUtils.SetValue(player, "_target", _bossMonster);
         switch (_roomType, Network._minigameRoomData?.gameType)
         {
-            case (eRoomType.MiniGame, FallingFloorGameType):
+            case (eRoomType.MiniGame, GameTypes.FallingFloor):
                 Play(CharacterAssets.PlayerFloorGraph, angle: 0, shadow: false);
                 break;
-            case (eRoomType.MiniGame, LetterGameType):
+            case (eRoomType.MiniGame, GameTypes.Letters):
                 voGameUtils.SetRuntimeAnimatorController(player, CharacterAssets.ClassAnimator(row));
                 Play(CharacterAssets.PlayerClassGraph, angle: 0, shadow: false);
                 break;

@@ -11,6 +11,8 @@ public static class TableRow
 
     public static voMapRecord? Map(int id) => Table<voMapTable>()?.GetTableRecordByID(id);
 
+    public static voMiniGameMapRecord? MiniGame(int id) => Table<voMiniGameMapTable>()?.GetTableRecordByID(id);
+
     public static voLevelUpRecord? Level(int id) => Table<voLevelUpTable>()?.GetTableRecordByID(id);
 
     public static voStepNameRecord? Step(int step) => Table<voStepNameTable>()?.GetTableRecordByStep(step);

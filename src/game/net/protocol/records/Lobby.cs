@@ -7,9 +7,37 @@ public enum PlayerTF
     Play,
 }
 
-/// <summary>Describes a lobby room, to make it or to list it.</summary>
+/// <summary>The lobby's games, by the IDs of their rows in the mini-game table.</summary>
+public static class GameTypes
+{
+    public const int Letters = 1;
+    public const int FallingFloor = 2;
+}
+
+/// <summary>The teams of a lobby room; in a room without teams everybody is in "ALL".</summary>
+public static class Teams
+{
+    public const string A = "A";
+    public const string B = "B";
+    public const string All = "ALL";
+}
+
+/// <summary>The statuses of the lobby's replies. The negative ones belong to the join, but for the start's own.</summary>
+public static class LobbyStatus
+{
+    public const int Done = 1;
+    public const int Refused = 0;
+    public const int NoRoom = -1;
+    public const int Full = -2;
+    public const int Started = -3;
+    public const int NotMatched = -1;
+}
+
+/// <summary>Describes a lobby room, to make it or to list it. In a team game the most players are those of one team.</summary>
 public sealed class REQ_CS_LOBBYROOM_MAKE
 {
+    public const int LongestName = 16;
+
     public string roomName = "";
     public int gameType;
     public int InUser;
@@ -50,6 +78,9 @@ public sealed class RES_SC_LOBBY_LIST
 /// <summary>A room's member: team "A", "B" or "ALL", leader "Y" for the host, and a position in the team from 1.</summary>
 public sealed class NTF_SC_LOBBYROOM_IN
 {
+    public const string Leads = "Y";
+    public const string Follows = "N";
+
     public string team = "";
     public string leader = "";
     public string nick = "";
