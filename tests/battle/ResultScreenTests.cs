@@ -31,7 +31,7 @@ public sealed class ResultScreenTests : IDisposable
     [InlineData(3, true)]
     public void AWinCountsUpAndIsACatchOnlyWithEveryStar(int stars, bool caught)
     {
-        Quiz_GameClear.CreateGameClearUI(Root, Root, "Yeti", "Monster_Yeti", 3, stars, 87, 1_000_000, caught ? 425 : -1, () => _told.Add("closed"));
+        Quiz_GameClear.CreateGameClearUI(Root, Root, "Monster_Yeti", "Monster_Yeti", 3, stars, 87, 1_000_000, caught ? 425 : -1, () => _told.Add("closed"));
 
         _play.Wait(1.5f);
         Assert.Contains("1,000,000", _play.VisibleTexts());

@@ -40,7 +40,7 @@ public sealed partial class Playthrough
         Step(2);
     }
 
-    /// <summary>The nearest placed monster with this name key.</summary>
+    /// <summary>The nearest placed monster of this kind, such as "Sproutling".</summary>
     public SceneObject Monster(string name) => voEntityManager.Instance.GetEntities(eCategory.Monster)
         .Where(monster => TableRow.Monster(monster._templateID)!.PrefabName == name)
         .Select(monster => voGameUtils.GetSceneObject(monster)!)

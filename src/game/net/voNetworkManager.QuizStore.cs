@@ -17,6 +17,7 @@ public sealed partial class voNetworkManager
     {
         _listWQuiz = [.. listWQuiz];
         _readsReferences = false;
+        FieldUI.Instance?.SetQuizTotalCount();
     }
 
     public void SetQuizData(List<QUELIST> listQuiz)
