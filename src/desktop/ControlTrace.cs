@@ -17,7 +17,13 @@ public sealed class ControlTrace
     /// <summary>Is followed by " MODEL@X;" for each other player in the room, in whole units of the map.</summary>
     public const string PlayersHeading = "Also here:";
 
+    /// <summary>Is followed by " MODEL@X,Y;" for each monster on screen, to the nearest few pixels.</summary>
+    public const string MonstersHeading = "Monsters in view:";
+
+    const int MonsterGrain = 20;
+
     string _players = "";
+    string _monsters = "";
     string _previous = "";
     string _logged = "";
 
@@ -31,6 +37,20 @@ public sealed class ControlTrace
         var players = string.Concat(voEntityManager.Instance?.GetEntities(eCategory.Player).Select(Describe) ?? []);
         if (players != _players)
             Log.Info(PlayersHeading + (_players = players));
+
+        var monsters = string.Concat(voEntityManager.Instance?.GetEntities(eCategory.Monster).Select(Locate) ?? []);
+        if (monsters != _monsters)
+            Log.Info(MonstersHeading + (_monsters = monsters));
+    }
+
+    static string Locate(voEntity monster)
+    {
+        if (voGameUtils.GetSceneObject(monster) is not { } model || Camera.Main is not { } camera)
+            return "";
+
+        var pixel = camera.WorldToScreen(model.Position + Vector3.Up * 0.4f).XY;
+        var (x, y) = ((int)pixel.X / MonsterGrain * MonsterGrain, (int)(Screen.Height - pixel.Y) / MonsterGrain * MonsterGrain);
+        return Screen.Area.Contains(Screen.ToInterface(pixel)) ? FormattableString.Invariant($" {model.Name}@{x},{y};") : "";
     }
 
     static string Describe(voEntity player) =>

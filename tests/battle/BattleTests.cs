@@ -41,9 +41,7 @@ public sealed class BattleTests
     {
         using var play = Playthrough.Launch().EnterField();
         var monster = play.Monster("Sproutling");
-        play.Hold(new(250, Playthrough.OnScreen(play.AvatarModel.Position + Vector3.Up * 0.1f).Y));
-        play.WaitUntil(() => play.AvatarModel.Position.X > monster.Position.X + 2);
-        play.Release();
+        play.WalkTo(monster.Position.X + 3);
 
         play.ClickMonster(monster);
         play.AnswerWrong();
@@ -108,7 +106,9 @@ public sealed class BattleTests
 
         jun.Answer("WWW");
         play.WaitUntil(() => Plays(monster, ePlayerAnimation.Win));
-        jun.Challenge().Answer("RRR");
+        jun.Challenge();
+        play.Wait(2);
+        jun.Answer("RRR");
         play.WaitUntil(() => Plays(hero, ePlayerAnimation.Win) || Plays(hero, ePlayerAnimation.Ceremony));
 
         jun.Send(ToServer.NTF_CS_FIELD_QUIZ_END);

@@ -49,15 +49,11 @@ public sealed partial class Playthrough
     /// <summary>Walks along the ground until a monster is well in view, and clicks it.</summary>
     public void ClickMonster(SceneObject monster)
     {
-        const float WellInView = 520;
-        var middle = Vector3.Up * 0.4f;
-        if (MathF.Abs(OnScreen(monster.Position).X) > WellInView)
-        {
-            Hold(new(MathF.Sign(OnScreen(monster.Position).X) * 250, OnScreen(AvatarModel.Position + middle / 4).Y));
-            WaitUntil(() => MathF.Abs(OnScreen(monster.Position).X) < WellInView, 30, "the monster to come into view");
-            Release();
-        }
-        ClickInWorld(monster.Position + middle);
+        const float InView = 2;
+        var gap = monster.Position.X - AvatarModel.Position.X;
+        if (MathF.Abs(gap) > InView)
+            WalkTo(monster.Position.X - MathF.Sign(gap) * InView);
+        ClickInWorld(monster.Position + Vector3.Up * 0.4f);
     }
 
     /// <summary>Starts a battle and waits for its panel.</summary>

@@ -47,6 +47,11 @@ public sealed class ShippedGame : IDisposable
     public string Players =>
         Log.Split('\n')[..^1].LastOrDefault(line => line.Contains(ControlTrace.PlayersHeading))?.Split(ControlTrace.PlayersHeading)[1].TrimEnd() ?? "";
 
+    /// <summary>The controls that were last within reach.</summary>
+    public List<(string Name, int X, int Y)> Controls => Places(ControlTrace.Heading);
+
+    public List<(string Name, int X, int Y)> Monsters => Places(ControlTrace.MonstersHeading);
+
     public void AwaitLog(string text) => WaitUntil(() => Log.Contains(text), text);
 
     public void AwaitScene(string name) => AwaitLog(Milestones.Scene(name));
@@ -136,6 +141,12 @@ public sealed class ShippedGame : IDisposable
         _process.Dispose();
         _display.Dispose();
     }
+
+    List<(string Name, int X, int Y)> Places(string heading) =>
+    [
+        .. Regex.Matches(Log.Split('\n')[..^1].LastOrDefault(line => line.Contains(heading)) ?? "", @"(\S+)@(\d+),(\d+);")
+            .Select(place => (place.Groups[1].Value, int.Parse(place.Groups[2].Value), int.Parse(place.Groups[3].Value))),
+    ];
 
     Match AwaitControl(string name, string then = "") => Await(() => Regex.Match(LatestTrace(), $@" {name}@(\d+),(\d+);{then}"), name);
 

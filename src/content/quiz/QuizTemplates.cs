@@ -3,7 +3,7 @@ namespace Lexivo.Content;
 /// <summary>The quiz panel with a template for every code, its pause menu, and the right-or-wrong sign.</summary>
 public sealed partial class QuizTemplates : IContentPack
 {
-    const int PanelDepth = 5;
+    const int PanelDepth = Quiz_GameOver.BoardDepth - 1;
     const int PauseDepth = 91;
     const int DropSlots = 5;
 
