@@ -76,6 +76,20 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void LeavingAfterADefeatFreesTheAvatarForTheNextBattle()
+    {
+        using var play = Playthrough.Launch().EnterField();
+        play.Challenge("Sproutling");
+        play.Lose();
+
+        play.Click("Result_Leave");
+        play.AwaitBattleClosed();
+
+        Assert.False(play.Session.Has<Battle>());
+        play.Fight();
+    }
+
+    [Fact]
     public void AConnectionLostInABattleLeadsBackToSignInAndTheNextBattleWorks()
     {
         using var play = Playthrough.Launch().EnterField();

@@ -24,14 +24,16 @@ public sealed class RealBattleTests
         var turn = 0;
         game.WaitUntil(() =>
         {
-            var answers = game.Controls;
-            if (answers.RemoveAll(control => control.Name == "Pause") > 0 && answers.Count > 0)
-                game.ClickAt(answers[++turn % answers.Count].X, answers[turn % answers.Count].Y);
-            return Offers("Ok") || Offers("Result_Leave");
+            var controls = game.Controls;
+            var presses = controls.RemoveAll(control => control.Name == "Pause") > 0
+                ? controls
+                : controls.FindAll(control => control.Name is "Ok" or "Result_Leave");
+            if (presses.Count > 0)
+                game.ClickAt(presses[++turn % presses.Count].X, presses[turn % presses.Count].Y);
+            return Offers("Settings");
         });
 
-        game.Click(Offers("Ok") ? "Ok" : "Result_Leave");
-        game.WaitUntil(() => Offers("Settings"));
+        Assert.Matches(" (Ok|Result_Leave)@", game.Log[game.Log.IndexOf(" Pause@", StringComparison.Ordinal)..]);
         game.Quit();
 
         bool Offers(string name) => game.Controls.Any(control => control.Name.Contains(name));
