@@ -29,6 +29,16 @@ public sealed partial class Playthrough
         }
     }
 
+    /// <summary>Puts the avatar beside the portal with this sign, and goes through it by pointer.</summary>
+    public void TakePortal(string sign)
+    {
+        var portal = Scenes.FindAll<Portal>().Single(each => each.Object.GetBelow<voLocalize>()!._id == sign).Object;
+        PutAvatar(portal.Position.X + 1.2f);
+        ClickInWorld(portal.Position + Vector3.Up);
+        Click("Ok");
+        WaitUntil(() => !portal.Exists());
+    }
+
     /// <summary>A click that lasts as long as a child's.</summary>
     public void SlowClick(Vector3 point, float seconds = 0.2f)
     {

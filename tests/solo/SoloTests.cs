@@ -17,7 +17,7 @@ public sealed class SoloTests : IDisposable
     [Fact]
     public void TheIslandIsCrossedWithASlipAFallAndARestart()
     {
-        TakePortal("Portal_Island");
+        _play.TakePortal("Portal_Island");
         _play.Await<StartUI>();
         _play.PictureInEveryLanguage("solo/island-start");
         _play.Click(_play.Await<StartUI>().Object.GetBelow<Button>()!);
@@ -52,13 +52,36 @@ public sealed class SoloTests : IDisposable
     [Fact]
     public void LeavingTheIslandEarlyBringsTheRealBalanceBack()
     {
-        TakePortal("Portal_Island");
+        _play.TakePortal("Portal_Island");
         _play.Click(_play.Await<StartUI>().Object.GetBelow<Button>()!);
         Cross("R");
 
         Pause(menu => menu._exit);
         _play.Click("Ok");
         AssertBackInTheField(StartingGold + 10);
+    }
+
+    [Theory]
+    [InlineData("Portal_SoloSurvival")]
+    [InlineData("Portal_SoloRun")]
+    public void ARoomPlayedAloneCanBeRestartedAndFinished(string portal)
+    {
+        _play.TakePortal(portal);
+        _play.AnswerRight();
+        Pause(menu => menu._again);
+
+        foreach (var (index, letter) in "RRWRRWWWRR".Index())
+        {
+            _play.Answer(letter == 'R');
+            if (index is 1 or 2)
+                _play.Picture($"solo/{portal}-{letter}".Replace("Portal_", ""), settle: 0.7f);
+        }
+
+        var result = _play.Await<Finish2UI>();
+        _play.Picture("solo/finish");
+        Assert.Equal(("6", "4", "90"), (result._right._count.Text, result._wrong._count.Text, result._gold.Text));
+        _play.Click(result.Object.GetBelow<Button>()!);
+        AssertBackInTheField(StartingGold + 10 + 90);
     }
 
     [Fact]
@@ -74,15 +97,6 @@ public sealed class SoloTests : IDisposable
         Assert.Equal((710, 25, 710), (result.quizGold, result.retryCNT, bot.Session.Profile.gold));
         bot.ExpectRefusal();
         bot.Send(ToServer.REQ_CS_SINGLE_ROOM_IN, new() { mapNo = 1 }).ExpectRefusal();
-    }
-
-    void TakePortal(string sign)
-    {
-        var portal = Scenes.FindAll<Portal>().Single(each => each.Object.GetBelow<voLocalize>()!._id == sign).Object;
-        _play.PutAvatar(portal.Position.X + 1.2f);
-        _play.ClickInWorld(portal.Position + Vector3.Up);
-        _play.Click("Ok");
-        _play.WaitUntil(() => !portal.Exists());
     }
 
     void Cross(string answers)

@@ -19,14 +19,19 @@ public sealed partial class GameManager
             case eRoomType.SingleSurvival or eRoomType.SingleRun:
                 FaceBoss(avatar, model, row);
                 FieldUI.Instance?.CreateDungeonUI();
+                FieldUI.Instance?.SetQuizTotalCount();
                 voNetworkManager.CountIn();
                 break;
             case eRoomType.Survival or eRoomType.Run when avatar.GetAttribute<bool>(eAttributeID.Teacher):
                 FaceBoss(avatar, model, row);
+                FieldUI.Instance?.CreateTeacherUI();
+                FieldUI.Instance?.CreateGamesetUI(_roomType);
                 model.SetActive(false);
                 break;
             case eRoomType.Survival or eRoomType.Run:
                 FaceBoss(avatar, model, row);
+                FieldUI.Instance?.CreateDungeonUI();
+                FieldUI.Instance?.CreateReadyUI();
                 CreatePlayers();
                 break;
             case eRoomType.Single:

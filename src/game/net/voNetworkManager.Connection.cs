@@ -112,6 +112,7 @@ public sealed partial class voNetworkManager
         voFxManager.Instance?.Clear();
         voAudioManager.Instance?.Clear();
         voInputManager.Instance?.Clear();
+        AudioListener.Paused = false;
         Clear();
 
         // No reply will come for these, and the next sign-in's reply must not run them.

@@ -8,6 +8,8 @@ public sealed class Rooms : Feature
     const float WorldReach = 10_000;
     const int LongestText = 100;
 
+    public event Action<Session, Room>? Entered;
+
     /// <summary>A player is about to leave a room, and is still in it: the moment to end what they were doing there.</summary>
     public event Action<Session, Room>? Leaving;
 
@@ -18,6 +20,7 @@ public sealed class Rooms : Feature
         session.Set(new Presence(room, place ?? Place.Entrance));
         room.Add(session);
         room.OnEntered(session);
+        Entered?.Invoke(session, room);
     }
 
     public void Leave(Session session)

@@ -74,7 +74,7 @@ public sealed class FieldGraphs : IContentPack
         .HeroBattle(defeated => defeated.To("GameOver", When(static _ => voNetworkManager.Instance._quizFail is not null)))
         .To("Idle", !Holds(Var.Target));
 
-    static void Player(GraphBuilder graph) => graph
+    public static void Player(GraphBuilder graph) => graph
         .Variable(Var.Speed, UsualSpeed)
         .FromAny("Jump", Is(Var.Jump).For(ReportInterval) & new CheckGround())
 
@@ -125,7 +125,7 @@ public sealed class FieldGraphs : IContentPack
     static ActionTask Aloft(ePlayerAnimation animation) => Together(Play(animation), new ActiveShadow { _value = false });
 
     /// <summary>The avatar's model goes from room to room, and may have left the last one in the middle of anything.</summary>
-    static ActionTask StartAfresh() => Together(
+    public static ActionTask StartAfresh() => Together(
         Lower(Var.Jump, Var.Ladder, Var.Skill, Var.Damage, Var.Knockback, Var.Win, Var.Reset),
         new ResetOnMessage(),
         Do(static owner =>

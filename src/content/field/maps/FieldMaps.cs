@@ -18,8 +18,11 @@ public sealed class FieldMaps : IContentPack
 
     /// <summary>A village green, an orchard with a high terrace, and a mushroom wood.</summary>
     static MapPlan Meadow() => new MapPlan(MeadowID, MapTheme.Meadow, left: -15, right: 45)
-        // The green has places for the solo rooms' portals at x = -3.2, -5.6 and -8, and the class rooms' at -10.4 and -12.8.
         .Portal(13, -3.2f, IslandScene.MapID, sign: "Portal_Island", color: Palette.Blue)
+        .Portal(14, -5.6f, ClassScenes.SoloSurvivalID, sign: "Portal_SoloSurvival", color: Palette.Red)
+        .Portal(15, -8, ClassScenes.SoloRunID, sign: "Portal_SoloRun", color: Palette.Green)
+        .Portal(11, -10.4f, voNetworkManager.SurvivalMapID, sign: "Portal_ClassSurvival")
+        .Portal(12, -12.8f, voNetworkManager.RunMapID, sign: "Portal_ClassRun")
         .Spawn(0)
         .Ledge(1, 4, y: 2.2f).Ladder(1.5f, top: 2.2f)
         .Monster("Sproutling", 3.2f)

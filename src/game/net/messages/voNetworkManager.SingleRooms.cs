@@ -48,6 +48,7 @@ public sealed partial class voNetworkManager
         if (FieldUI.Instance is not { } screen)
             return;
 
+        GameManager.Instance.ResetGameMode();
         screen.CreateReadyUI();
         screen._readyUI!.Show(ReadyUI.Type.None);
         screen.StartRoutine(voGameUtils.DelayedAction(SingleReadyDelay, DelayReady));

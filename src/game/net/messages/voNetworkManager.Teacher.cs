@@ -10,7 +10,7 @@ public sealed partial class voNetworkManager
     /// <summary>The <paramref name="time"/> limit is given in minutes.</summary>
     public IEnumerator RequestREQ_CS_TEACHER_QUIZ_SET(int classID, int subjectID, int count, int time) => WhenOpen(() =>
     {
-        var seconds = time * SecondsPerMinute;
+        var seconds = GameManager.Instance._quizTime = time * SecondsPerMinute;
         Emit(ToServer.REQ_CS_TEACHER_QUIZ_SET, new()
         {
             CLS_IDX = classID,

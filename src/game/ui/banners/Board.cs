@@ -7,6 +7,8 @@ public sealed class Board : Component
     public required Button _exitButton, _leftButton, _rightButton;
     public required SceneObject _startPoint;
 
+    public void OnExit() => TeacherUI.AskToLeave();
+
     public void ToggleSound(bool on) =>
         StartRoutine(on ? voNetworkManager.Instance.NotifyNTF_CS_SOUND_ON() : voNetworkManager.Instance.NotifyNTF_CS_SOUND_OFF());
 }

@@ -41,8 +41,11 @@ public sealed partial class FieldUI
 
     public void ShowGameClear1UI(bool value) => _gameClear1UI?.Object.SetActive(value);
 
-    public void CreateGameClear2UI(List<RANKINFO> rows) =>
-        After(ResultDelay, () => _gameClear2UI = GameClear2UI.CreateGameClear2UI(_uiRoot, _uiRoot, rows));
+    public void CreateGameClear2UI(List<RANKINFO> rows) => After(ResultDelay, () =>
+    {
+        _gameClear2UI = GameClear2UI.CreateGameClear2UI(_uiRoot, _uiRoot, rows);
+        _rankingUI?.Object.SetActive(false);
+    });
 
     public void CreateGameOver2UI(int gold) => (_gameOver2UI ??= GameOver2UI.CreateGameOver2UI(_uiRoot, _uiRoot, gold)).Object.SetActive(true);
 

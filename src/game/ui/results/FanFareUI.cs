@@ -43,8 +43,7 @@ public sealed class FanFareUI : ResultWindow
 
     public void OnRetry()
     {
-        voRoutineHost.StartRoutine(voNetworkManager.Instance.NotifyNTF_CS_TEACHER_ROOM_STUDENT_READY());
-        voWidgetUtils.SetActiveBlackboard(false);
+        FieldUI.Instance?.PrepareNextClassGame();
         Object.Destroy();
     }
 }

@@ -44,8 +44,13 @@ public sealed class GameClear2UI : ResultWindow
 
     bool _againState;
 
-    public static GameClear2UI CreateGameClear2UI(SceneObject root, SceneObject? parent, List<RANKINFO> rows) =>
-        Create<GameClear2UI>(Path, root, parent);
+    public static GameClear2UI CreateGameClear2UI(SceneObject root, SceneObject? parent, List<RANKINFO> rows)
+    {
+        var window = Create<GameClear2UI>(Path, root, parent);
+        foreach (var student in Enumerable.Reverse(rows))
+            Windows.Create<RankingItem>(RankingItem.Path, window._grid.Object).Show(student);
+        return window;
+    }
 
     public override void OnOk()
     {
@@ -56,6 +61,7 @@ public sealed class GameClear2UI : ResultWindow
     public void OnAgain()
     {
         StartRoutine(voNetworkManager.Instance.NotifyNTF_CS_TEACHER_ROOM_STUDENT_READY());
+        GameManager.Instance.ResetGameMode();
         _againState = true;
         Animate(CloseAnimation);
     }
@@ -63,7 +69,9 @@ public sealed class GameClear2UI : ResultWindow
     protected override void OnClosed()
     {
         Object.SetActive(false);
-        if (!_againState)
+        if (_againState)
+            FieldUI.Instance?.CreateGamesetUI(GameManager.Instance._roomType);
+        else
             GameManager.Instance.ReturnToPreviousMap();
     }
 }

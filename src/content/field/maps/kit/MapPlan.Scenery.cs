@@ -121,9 +121,12 @@ public sealed partial class MapPlan
     }
 
     /// <summary>A picture of the theme, or of another folder when the name says so, standing on its object.</summary>
-    SceneObject Art(string picture, float pivot = 0)
+    SceneObject Art(string picture, float pivot = 0) => Picture(picture.Contains('/') ? picture : $"{_theme.Folder}/{picture}", pivot);
+
+    /// <summary>A picture under "Maps" at the scale of the maps. The pivot is its height at the object: 0 its foot, 1 its top.</summary>
+    public static SceneObject Picture(string path, float pivot = 0)
     {
-        var sprite = Resources.Require<Sprite>(picture.Contains('/') ? $"Maps/{picture}" : $"Maps/{_theme.Folder}/{picture}");
+        var sprite = Resources.Require<Sprite>("Maps/" + path);
         return new(sprite.Name, new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, Pivot = new(0.5f, pivot) });
     }
 }

@@ -108,6 +108,5 @@ public sealed class IslandScene : IContentPack
     static SceneObject Band(string picture, float y, float z, float pivot) =>
         Art(picture, pivot).At(FarShore / 2, y, z).Set<SpriteRenderer>(band => (band.IsTiled, band.Size) = (true, new(2 * Reach + FarShore, 0)));
 
-    static SceneObject Art(string picture, float pivot = 0) =>
-        Node(picture.Replace('/', '_')).With(new SpriteRenderer { Sprite = Resources.Require<Sprite>("Maps/" + picture), PixelsPerUnit = 200, Pivot = new(0.5f, pivot) });
+    static SceneObject Art(string picture, float pivot = 0) => MapPlan.Picture(picture, pivot);
 }

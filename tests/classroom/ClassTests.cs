@@ -1,0 +1,167 @@
+namespace Lexivo.Tests;
+
+public sealed class ClassTests : IDisposable
+{
+    readonly TestServer _server = new(BotClasses.School);
+    readonly Playthrough _play;
+
+    public ClassTests() => _play = Playthrough.Launch(server: _server);
+
+    public void Dispose()
+    {
+        _play.Dispose();
+        _server.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Portal_ClassSurvival")]
+    [InlineData("Portal_ClassRun")]
+    public void ATeacherRunsTwoGamesForAClassOfForty(string portal)
+    {
+        var folder = $"class/{portal[12..].ToLowerInvariant()}-teacher";
+        var students = Enumerable.Range(1, 40).Select(number => _server.SignIn($"Kid{number}").EnterMap(2)).ToList();
+        _play.EnterField(BotClasses.Teacher).TakePortal(portal);
+
+        SetQuiz(lessQuestions: 3, picture: $"{folder}-set");
+        _play.Click("Class_Start");
+        _play.Dismiss("TeacherMode_NoUserInRoom");
+        _play.Click("Class_All");
+        _play.Click("Class_Call");
+        foreach (var (index, student) in students.Index())
+            student.ComeToClass().MoveTo(index % 8 * 0.6f - (portal == "Portal_ClassRun" ? 2 : 4.4f), 0);
+        _play.PictureInEveryLanguage($"{folder}-invite", settle: 2);
+        _play.Click("Class_Start");
+
+        students[39].AnswerInClass("RRRRR");
+        students[6].AnswerInClass("RRRW");
+        students[20].AnswerInClass("RW");
+        students[0].AnswerInClass("RR").Disconnect();
+        _play.PictureInEveryLanguage($"{folder}-ranking", settle: 3.2f);
+        var rows = _play.Await<RankingUI>().Object.GetAllBelow<RankingItem>();
+        Assert.Equal([("Kid40", 1f), ("Kid7", 0.6f), ("Kid21", 0.2f)], rows.Take(3).Select(row => (row.Nickname, row._slider.Value)));
+        Assert.Equal((39, true), (rows.Count, _play.Shows("1/39")));
+
+        _play.Click("Class_TopFive");
+        Assert.Equal(5, _play.Await<RankingUI>().Object.GetAllBelow<RankingItem>().Count);
+        if (portal == "Portal_ClassSurvival")
+        {
+            _play.Click("Class_Sound");
+            students[1].Expect(ToClient.NTF_SC_STUDENT_SOUND_OFF);
+        }
+
+        var award = _play.Await<FanFareUI>(seconds: 70);
+        _play.Picture($"{folder}-award", settle: 1);
+        Assert.Equal(["Kid40", "Kid7", "Kid21"], award._places.Select(place => place._name.Text));
+        Assert.Equal((100, 100), (students[39].Expect(ToClient.NTF_SC_STUDENT_ROOM_RESULT).quizGold, students[39].Session.Profile.gold));
+
+        ClickBoundTo(award, nameof(FanFareUI.OnRetry));
+        SetQuiz(lessQuestions: 3);
+        _play.Click("Class_Start");
+        students[1..].ForEach(student => student.Disconnect());
+        ClickBoundTo(_play.Await<FanFareUI>(), nameof(FanFareUI.OnExit));
+        _play.Dismiss("TeacherMode_Exit");
+        WalkAndFight();
+    }
+
+    [Theory]
+    [InlineData(eRoomType.Survival)]
+    [InlineData(eRoomType.Run)]
+    public void AStudentPlaysRunsOutOfTimeAndIsSentBackWhenTheTeacherDropsOut(eRoomType mode)
+    {
+        var folder = $"class/{mode.ToString().ToLowerInvariant()}-student";
+        var friend = _server.SignIn("Jun").EnterMap();
+        _play.EnterField().Challenge("Sproutling");
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(mode).SetQuiz(4).Call(_play.Session, friend.Session);
+
+        _play.See("TeacherMode_MoveAfteraWhile");
+        friend.ComeToClass().MoveTo(-1.5f, 0);
+        _play.AwaitScene(mode.ToString());
+        _play.PictureInEveryLanguage($"{folder}-waiting", settle: 2);
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START).Send(ToServer.NTF_CS_TEACHER_SOUND_OFF);
+
+        _play.AnswerRight();
+        friend.AnswerInClass("RWRW");
+        _play.Picture($"{folder}-playing", settle: 0.6f);
+        foreach (var right in (bool[])[false, true, true])
+            _play.Answer(right);
+        var result = _play.Await<Finish3UI>();
+        _play.Picture($"{folder}-result");
+        Assert.Equal(("3", "80", 80), (result._right._count.Text, result._gold.Text, _play.Session.Profile.gold));
+
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_STUDENT_READY).SetQuiz(4, seconds: 8).Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AwaitGone<Finish3UI>();
+        _play.AnswerRight();
+        Assert.Single(Scenes.FindAll<Quiz_Main>());
+        Assert.Equal("1", _play.Await<Finish3UI>(seconds: 15)._total._count.Text);
+        Assert.True(AudioListener.Paused);
+
+        teacher.Disconnect();
+        _play.See("TeacherMode_LeaveAfteraWhile");
+        Assert.False(AudioListener.Paused);
+        WalkAndFight();
+    }
+
+    [Fact]
+    public void AStudentWhoDropsOutIsCalledBackWithTheScoreKeptAndOneWhoErrsTooOftenIsOut()
+    {
+        var (friend, careless) = (_server.SignIn("Jun").EnterMap(), _server.SignIn("Bo").EnterMap());
+        _play.EnterField();
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(5).Call(_play.Session, friend.Session, careless.Session);
+        friend.ComeToClass();
+        careless.ComeToClass();
+        _play.AwaitScene("Survival");
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AnswerRight();
+        _play.AnswerRight();
+
+        careless.AnswerInClass("WWWR").Expect(ToClient.NTF_SC_STUDENT_ROOM_DEATH_MODE);
+        _play.WaitUntil(() => !_play.ModelOf("Bo")!.IsActive);
+
+        _play.Session.Close();
+        _play.EnterField().AwaitScene("Survival");
+        friend.AnswerInClass("RWWRW");
+        _play.Await<Finish3UI>();
+
+        var rows = teacher.Expect(ToClient.NTF_SC_TEACHER_ROOM_RESULT).RANK_INFO;
+        Assert.Equal([("Mina", 2, 70), ("Jun", 2, 50), ("Bo", 0, 0)], rows.Select(row => (row.nick, row.score, row.rewardGold)));
+        Assert.Equal(70, _play.Session.Profile.gold);
+    }
+
+    [Fact]
+    public void OnlyATeacherRunsAClassAndOnlyTheCalledGetIn()
+    {
+        var (called, gatecrasher) = (_server.SignIn("Jun").EnterMap(), _server.SignIn("Bo").EnterMap());
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Run).SetQuiz(5).Call(called.Session);
+        called.ComeToClass().Forget();
+
+        gatecrasher.OpenClass(eRoomType.Run).ExpectRefusal();
+        gatecrasher.Send(ToServer.REQ_CS_STUDENT_ROOM_IN_CLASS, new() { roomIdx = 1 }).Expect(ToClient.NTF_SC_STUDENT_ROOM_END);
+        called.Send(ToServer.NTF_CS_TEACHER_ROOM_START).ExpectRefusal();
+        teacher.SetQuiz(1000).ExpectRefusal();
+
+        Assert.Empty(called.AnswerInClass("R").Unread);
+        Assert.IsType<FieldRoom>(gatecrasher.Session.Room);
+    }
+
+    void SetQuiz(int lessQuestions, string? picture = null)
+    {
+        for (var press = 0; press < 5; press++)
+            _play.Click("Class_Time_Less");
+        for (var press = 0; press < lessQuestions; press++)
+            _play.Click("Class_Questions_Less");
+        if (picture is not null)
+            _play.PictureInEveryLanguage(picture);
+        _play.Click(_play.Await<GamesetUI>()._ok);
+    }
+
+    void ClickBoundTo(Component window, string method) =>
+        _play.Click(window.Object.GetAllBelow<Button>().Single(button => button.OnClick.Calls.Any(call => call.Method == method)));
+
+    void WalkAndFight()
+    {
+        _play.AwaitScene("Meadow");
+        _play.AwaitMap();
+        _play.WalkTo(0);
+        _play.Fight();
+    }
+}
