@@ -85,6 +85,7 @@ public sealed class ClassTests : IDisposable
         foreach (var right in (bool[])[false, true, true])
             _play.Answer(right);
         var result = _play.Await<Finish3UI>();
+        Assert.Equal((0, mode == eRoomType.Run ? -15 : 0), (MathF.Round(_play.AvatarPosition.Y), MathF.Round(_play.AvatarPosition.Z)));
         _play.Picture($"{folder}-result");
         Assert.Equal(("3", "80", 80), (result._right._count.Text, result._gold.Text, _play.Session.Profile.gold));
 

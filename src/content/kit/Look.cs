@@ -13,6 +13,8 @@ public sealed class Look : IContentPack
     {
         foreach (var tone in Enum.GetValues<Tone>())
             catalog.Add($"{Sprite.Folder}Button_{tone}", () => Chunky(tone));
+        catalog.Add(Sprite.Folder + "btn_select", () => Chunky(Tone.Prize, 22));
+        catalog.Add(Sprite.Folder + "btn_unselected", () => Chunky(Tone.Plain, 22));
         catalog.Add(Sprite.Folder + "Card", () => Card());
         catalog.Add(Sprite.Folder + "Card_Picked", PickedCard);
     }

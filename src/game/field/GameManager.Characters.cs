@@ -108,9 +108,11 @@ public sealed partial class GameManager
                 break;
             case (eRoomType.Run, _):
                 Play(CharacterAssets.PlayerRunGraph, ModelNodes.FacingCamera, shadow: true);
+                voCreateUtils.SeedGraph(model, row, model.Position);
                 break;
             case (eRoomType.Survival, _):
                 Play(CharacterAssets.PlayerSurvivalGraph, row.Yangle, shadow: true);
+                voCreateUtils.SeedGraph(model, row, model.Position);
                 break;
             default:
                 Play(CharacterAssets.PlayerFieldGraph, row.Yangle, shadow: true);

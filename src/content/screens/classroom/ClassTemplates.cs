@@ -29,7 +29,7 @@ public sealed class ClassTemplates : IContentPack
         Dialog(nameof(GamesetUI), 900,
             Title("Class_PickSet", width: 480),
             ScrollList(830, 276, new(408, 86), columns: 2, out _, out var grid),
-            Row(40,
+            Row(110,
                 Stepper("Class_Time", Text("Class_Minutes", out voLocalize time, 170, 32), nameof(GamesetUI.OnLeft01), nameof(GamesetUI.OnRight01)),
                 Stepper("Class_Questions", Value(out var count, 170, 32), nameof(GamesetUI.OnLeft02), nameof(GamesetUI.OnRight02))),
             Button("Ok", Tone.Go, out var ok, 280))

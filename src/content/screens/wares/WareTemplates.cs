@@ -17,8 +17,6 @@ public sealed partial class WareTemplates : IContentPack
         catalog.Add(InventoryItem.Path, InventoryCell);
         catalog.Add(MonsterCollectionUI.Path, Collection);
         catalog.Add(MonsterCollectionItem.Path, CollectionCell);
-        catalog.Add(Sprite.Folder + MonsterCollectionUI.ChosenFilter, () => Look.Chunky(Tone.Prize, 22));
-        catalog.Add(Sprite.Folder + MonsterCollectionUI.OtherFilter, () => Look.Chunky(Tone.Plain, 22));
     }
 
     static SceneObject Frame<T>(string titleKey, params SceneObject[] content) where T : PreviewWindow =>

@@ -14,14 +14,12 @@ public sealed class ClassGraphs : IContentPack
     public void AddTo(Catalog catalog)
     {
         catalog.Add(CharacterAssets.AvatarSurvivalGraph, () => new Graph(Survivor));
-        catalog.Add(CharacterAssets.PlayerSurvivalGraph, () => new Graph(graph => FieldGraphs.Player(Settled(graph, "Idle"))));
+        catalog.Add(CharacterAssets.PlayerSurvivalGraph, () => new Graph(FieldGraphs.Player));
         catalog.Add(CharacterAssets.AvatarRunGraph, () => new Graph(graph =>
             Runner(graph, new MoveCCRun { _left = -LaneReach, _right = LaneReach, _speed = RaceSpeed })));
         catalog.Add(CharacterAssets.PlayerRunGraph, () => new Graph(graph => Runner(graph, new SyncMoveCCRun { _speed = RaceSpeed })));
         catalog.Add(CharacterAssets.MonsterRunGraph, () => new Graph(Chaser));
     }
-
-    static GraphBuilder Settled(GraphBuilder graph, string then) => graph.State("Enter", FieldGraphs.StartAfresh(), new SyncDestination()).Then(then);
 
     static void Survivor(GraphBuilder graph) => graph
         .State("Arrive", FieldGraphs.StartAfresh(), new Stand(), Do(TakeAPlace)).To("Run", After(0.1f))
@@ -45,7 +43,8 @@ public sealed class ClassGraphs : IContentPack
         hero.Object.Face(place.X);
     }
 
-    static void Runner(GraphBuilder graph, ActionTask run) => Settled(graph, "Run")
+    static void Runner(GraphBuilder graph, ActionTask run) => graph
+        .State("Arrive", FieldGraphs.StartAfresh(), new DetachFixedUpdate()).To("Run", After(0))
         .State("Run", run, Lower(Var.Reset), Do(static hero => hero.Object.Scaled(1)), Report(eCharacterState.Run), Play(ePlayerAnimation.Run))
         .To("Stumble", Is(Var.Damage))
         .Sequence("Stumble", new Perform(ePlayerAnimation.Damage), Lower(Var.Damage)).Then("Run");

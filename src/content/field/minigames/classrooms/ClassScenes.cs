@@ -61,7 +61,8 @@ public sealed class ClassScenes : IContentPack
             scr_runningGamePropManager = scenery,
             scr_runningGameGroundManager = ground,
         };
-        return [Node("Race").With(race), rig, Node(Tag.SpawnPoint).Tagged(Tag.SpawnPoint), .. MapPlan.InterfaceRoots()];
+        var floor = Node("Floor").At(0, -1, -100).OnLayer(Layer.Ground).With(new BoxCollider { Size = new(40, 2, 400) });
+        return [Node("Race").With(race), rig, floor, Node(Tag.SpawnPoint).Tagged(Tag.SpawnPoint), .. MapPlan.InterfaceRoots()];
     }
 
     static SceneObject Tile(Type_RunningGround kind)
