@@ -28,6 +28,13 @@ public static partial class Kit
     /// <summary>The red dot that marks something new.</summary>
     public static SceneObject Badge() => Box(Look.Inked(Palette.Red), 26, 26).Named("Badge");
 
+    /// <summary>The green tick that marks something done.</summary>
+    public static SceneObject Tick(float size = 52) => Box(Look.Inked(Palette.Green), size, size, Icon("Glyph_Check", size * 0.66f));
+
+    /// <summary>The pale blue part of a sheet on which something is shown off.</summary>
+    public static SceneObject Showcase(float width, float height, params IEnumerable<SceneObject> children) =>
+        Box(Look.Inked(Palette.Sky, 28), width, height, children);
+
     /// <summary>A number on a pill behind its icon, such as "Coin" or "Diamond": dark over the world, sand on a sheet.</summary>
     public static SceneObject Amount(string icon, out Label label, float width = 170, bool onSheet = true) =>
         Box(Look.Flat(onSheet ? Palette.Sand : Palette.Ink.Faded(0.8f)), width, 46,

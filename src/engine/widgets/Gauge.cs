@@ -9,7 +9,7 @@ public class Gauge : Component
     public required Widget Track { get; init; }
 
     /// <summary>A child of the track.</summary>
-    public required Widget Fill { get; init; }
+    public required Widget Fill { get; set; }
 
     /// <summary>A child of the track that rides on the end of the fill.</summary>
     public SceneObject? Thumb { get; init; }

@@ -17,5 +17,9 @@ public static class TableRow
 
     public static voStepNameRecord? Step(int step) => Table<voStepNameTable>()?.GetTableRecordByStep(step);
 
+    public static voQuestRecord? Quest(int id) => Table<voQuestTable>()?.GetTableRecordByID(id);
+
+    public static voSpotRecord? Spot(int id) => Table<voSpotTable>()?.GetTableRecordByID(id);
+
     static T? Table<T>() where T : voTable => voTableManager.Instance?.GetTable<T>();
 }

@@ -41,3 +41,15 @@ public sealed class RES_SC_COMBINE
     public int gold;
     public int dia;
 }
+
+/// <summary>The status of a compose.</summary>
+public enum eComposeResult
+{
+    Made = 1,
+    KeyError = -1,
+    LowLevel = -2,
+    LackOfHaveItem = -3,
+    LackOfGold = -4,
+    LackOfConsumeItem = -5,
+    LackOfDiamond = -6,
+}

@@ -1,6 +1,14 @@
 namespace Lexivo.Protocol;
 
-/// <summary>The current set of missions: -1 when its reward was collected, 0 in progress, 1 when the reward waits.</summary>
+/// <summary>What can be done about the reward of a set of missions.</summary>
+public enum eMissionStat
+{
+    Claimed = -1,
+    InProgress,
+    Claimable,
+}
+
+/// <summary>The current set of missions and its <see cref="eMissionStat"/>.</summary>
 public sealed class RES_SC_MISSION_STATUS
 {
     public int missionStat;

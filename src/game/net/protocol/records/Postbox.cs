@@ -42,3 +42,12 @@ public sealed class RES_SC_POSTBOX_GET_ITEM
 
 /// <summary>An owned thing that a gift created or changed.</summary>
 public sealed class TakeList : Product;
+
+/// <summary>What a gift holds.</summary>
+public enum eGift
+{
+    None = 1,
+    Item,
+    Gold,
+    Diamond,
+}
