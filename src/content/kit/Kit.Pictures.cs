@@ -29,7 +29,7 @@ public static partial class Kit
     public static SceneObject Badge() => Box(Look.Inked(Palette.Red), 26, 26).Named("Badge");
 
     /// <summary>The green tick that marks something done.</summary>
-    public static SceneObject Tick(float size = 52) => Box(Look.Inked(Palette.Green), size, size, Icon("Glyph_Check", size * 0.66f));
+    public static SceneObject Tick(float size = 52) => Box(Look.Inked(Color.White), size, size, Icon("Glyph_Check", size * 0.72f));
 
     /// <summary>The pale blue part of a sheet on which something is shown off.</summary>
     public static SceneObject Showcase(float width, float height, params IEnumerable<SceneObject> children) =>

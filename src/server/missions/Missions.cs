@@ -6,16 +6,20 @@ public sealed class Missions : Feature
     QuestRow[][] Sets => field ??=
         [.. Rules.Quests.Where(row => row.Grade > 0).GroupBy(row => row.Grade).OrderBy(set => set.Key).Select(set => set.ToArray())];
 
-    public void OnRightAnswer(Session session) => Count(session, Deed.RightAnswer);
-
-    public void OnCaught(Session session, MonsterRow monster) => Count(session, Deed.Catch, monster);
-
     public void OnComposed(Session session) => Count(session, Deed.Compose);
 
     protected override void Register()
     {
         On(ToServer.REQ_CS_MISSION_STATUS, Report);
         On(ToServer.REQ_CS_MISSION_REWORD, Reward);
+
+        var progress = Server.Get<Progress>();
+        progress.Caught += (session, monster) => Count(session, Deed.Catch, monster);
+        progress.Answered += (session, _, right) =>
+        {
+            if (right)
+                Count(session, Deed.RightAnswer);
+        };
     }
 
     protected internal override void OnSigningIn(Session session) => UpdateProfile(session.Player);
@@ -26,7 +30,7 @@ public sealed class Missions : Feature
 
         var player = session.Player;
         var doneBefore = player.Profile.MissionSet;
-        if (SetOf(player).Count(mission => player.Tally.Count(mission, deed, caught)) == 0)
+        if (SetOf(player).Count(mission => player.Deeds.Count(mission, deed, caught)) == 0)
             return;
 
         UpdateProfile(player);
@@ -74,7 +78,7 @@ public sealed class Missions : Feature
     {
         var (profile, set) = (player.Profile, SetOf(player));
         profile.MissionCurrent = set.Length;
-        profile.MissionSet = set.Count(player.Tally.IsDone);
+        profile.MissionSet = set.Count(player.Deeds.IsDone);
         profile.missionStat = (int)StateOf(player);
         profile.MissionTF = StateOf(player) == eMissionStat.Claimable;
     }
@@ -85,7 +89,7 @@ public sealed class Missions : Feature
     eMissionStat StateOf(Player player) => SetOf(player) switch
     {
         [] => eMissionStat.Claimed,
-        var set when set.All(player.Tally.IsDone) => eMissionStat.Claimable,
+        var set when set.All(player.Deeds.IsDone) => eMissionStat.Claimable,
         _ => eMissionStat.InProgress,
     };
 
@@ -100,7 +104,7 @@ public sealed class Missions : Feature
             QuestType = mission.QuestType,
             QuestValue = mission.QuestValue,
             Number = mission.Number,
-            UserNumber = player.Tally.CountOf(mission),
+            UserNumber = player.Deeds.CountOf(mission),
         }),
     ];
 }

@@ -8,13 +8,13 @@ public sealed class Quests : Feature
     internal void Count(Session session, Deed deed, MonsterRow? caught)
     {
         var player = session.Player;
-        if (Current(player) is not { } quest || !player.Tally.Count(quest, deed, caught))
+        if (Current(player) is not { } quest || !player.Deeds.Count(quest, deed, caught))
             return;
 
         session.Save();
 
         // A client that never asks about quests has no way to claim one, so the notice would only puzzle its player.
-        if (player.Tally.IsDone(quest) && session.Has<Following>())
+        if (player.Deeds.IsDone(quest) && session.Has<Following>())
             session.Send(ToClient.NTF_SC_QUEST_COMPLETE, new() { QUEST = true });
     }
 
@@ -28,7 +28,7 @@ public sealed class Quests : Feature
     {
         var (player, quest) = (session.Player, Current(session.Player));
         player.Profile.quest = quest?.ID ?? 0;
-        player.Profile.questTF = quest is not null && player.Tally.IsDone(quest);
+        player.Profile.questTF = quest is not null && player.Deeds.IsDone(quest);
         player.Profile.USERQuest = Progress(player);
     }
 
@@ -46,7 +46,7 @@ public sealed class Quests : Feature
     void Reward(Session session)
     {
         var player = session.Player;
-        if (Current(player) is not { } quest || !player.Tally.IsDone(quest))
+        if (Current(player) is not { } quest || !player.Deeds.IsDone(quest))
         {
             session.Refuse("There is no quest reward to collect.");
             return;
@@ -65,7 +65,7 @@ public sealed class Quests : Feature
 
     QuestRow? Current(Player player) => Chain.ElementAtOrDefault(player.QuestsClaimed);
 
-    List<USERQuest> Progress(Player player) => player.Tally.Counts.FindAll(entry => Rules.Quests.Find(entry.quIdx)?.Grade == 0);
+    List<USERQuest> Progress(Player player) => player.Deeds.Counts.FindAll(entry => Rules.Quests.Find(entry.quIdx)?.Grade == 0);
 
     sealed class Following;
 }

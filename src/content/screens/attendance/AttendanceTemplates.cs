@@ -28,9 +28,9 @@ public sealed class AttendanceTemplates : IContentPack
                 Calendar().Hidden().Keep(out Attendance calendar),
                 Figures().Hidden().Keep(out QuizMaster figures),
                 Row(6,
-                    ButtonTab("AttendanceUI_Tab_GiftBox", out var giftTab, TabWidth),
-                    ButtonTab("AttendanceUI_Tab_Attendance", out var calendarTab, TabWidth),
-                    ButtonTab("AttendanceUI_Tab_QuizMaster", out var figuresTab, TabWidth))
+                    TabButton("AttendanceUI_Tab_GiftBox", out var giftTab, TabWidth),
+                    TabButton("AttendanceUI_Tab_Attendance", out var calendarTab, TabWidth),
+                    TabButton("AttendanceUI_Tab_QuizMaster", out var figuresTab, TabWidth))
                 .At(-130, Height / 2 + 31))
             .At(0, -32))
         .Closable(out var close)

@@ -21,7 +21,7 @@ public sealed class ComposeTemplates : IContentPack
                 Area(560, 440,
                     Text("ComposeUI_Hint", 540, 26).At(0, 198),
                     Cells(Cell, 0, out var letters, centered: true).At(0, 56),
-                    Cells(Cell, 0, out var costs, centered: true).Scaled(0.66f).At(0, -144)),
+                    Cells(Cell, 0, out var costs, centered: true).Scaled(0.74f).At(0, -142)),
                 Icon("Compose_Wand", 84).At(0, 56),
                 Showcase(340, 440,
                     Spotlight(200, Icon("", 240, out var icon)).At(0, 46),
@@ -33,7 +33,7 @@ public sealed class ComposeTemplates : IContentPack
     static SceneObject Ingredient() =>
         Card(Cell.X - 14, Cell.Y - 14,
             Icon("", 124, out var icon).At(0, 26),
-            Value(out var count, 150, 42).Outlined().At(0, -68),
+            Value(out var count, 150, 48).Outlined().Set<Label>(label => label.OutlineWidth = 2).At(0, -68),
             Tick().At(68, 88).Keep(out var check))
         .OnLayer(Layer.UI)
         .With(new ComposeItem { _icon = icon, _count = count, _check = check });

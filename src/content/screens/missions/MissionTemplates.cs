@@ -13,7 +13,6 @@ public sealed class MissionTemplates : IContentPack
         catalog.Add(MissionUI.Path, Missions);
         catalog.Add(MissionItem.Path, Mission);
         catalog.Add(MissionRewardUI.Path, Reward);
-        catalog.Add(Sprite.Folder + "roundbtn_blue", () => Look.Chunky(Tone.Info));
         catalog.Add(Sprite.Folder + "roundbox_gray", () => Look.Flat(Color.Hex(0xB9C3E0), 26));
     }
 

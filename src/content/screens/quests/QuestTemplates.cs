@@ -52,7 +52,7 @@ public sealed class QuestTemplates : IContentPack
     static SceneObject Guide()
     {
         var subjects = Enum.GetValues<ParentGuideUI.eTab>().Where(tab => tab != ParentGuideUI.eTab.None);
-        var tabs = Row(4, subjects.Select(tab => ButtonTab($"ParentGuide_{tab}", out _, 162)));
+        var tabs = Row(4, subjects.Select(tab => TabButton($"ParentGuide_{tab}", out _, 162)));
         return Window("ParentGuideUI", DialogDepth,
             Sheet(SubjectWidth + 90, 640,
                 Row(16,

@@ -70,10 +70,10 @@ public sealed class MainDisplayTemplates : IContentPack
         [
             Entry("Menu_Bag").Calls<InGameUI>(nameof(InGameUI.OnHero)),
             Entry("Menu_Monsters").Calls<InGameUI>(nameof(InGameUI.OnMonster)),
-            Entry("Menu_Missions", missionNew = Badge()),
+            Entry("Menu_Missions", missionNew = Badge()).Calls<InGameUI>(nameof(InGameUI.OnMission)),
             Entry("Menu_Shop").Calls<InGameUI>(nameof(InGameUI.OnShop)),
             Entry("Menu_Map").Calls<InGameUI>(nameof(InGameUI.OnMapSelct)),
-            Entry("Menu_Gifts", mailNew = Badge()),
+            Entry("Menu_Gifts", mailNew = Badge()).Calls<InGameUI>(nameof(InGameUI.OnAttendance)),
             Entry("Menu_Settings").Calls<InGameUI>(nameof(InGameUI.OnSetting)),
             Entry("Menu_Chat").Calls<InGameUI>(nameof(InGameUI.OnChat)),
         ];

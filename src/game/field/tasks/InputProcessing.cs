@@ -69,6 +69,9 @@ public sealed class InputProcessing : PointerInput
             case Layer.Ladder:
                 HeadForLadder(thing);
                 break;
+            case Layer.Spot:
+                ComposeUI.CreateComposeUI(Windows.UICanvas, Windows.UICanvas, thing.Require<voSpot>()._templateID);
+                break;
         }
         FaceDestination();
     }

@@ -1,6 +1,6 @@
 namespace Lexivo.Game;
 
-// The windows with a preview, each of which stands in for the main display while it is open.
+// The windows that show what the player owns.
 public sealed partial class FieldUI
 {
     public InventoryUI? _inventoryUI
@@ -21,7 +21,13 @@ public sealed partial class FieldUI
         set;
     }
 
-    /// <summary>Frees whichever of them waits for the answer to a trade.</summary>
+    public AttendanceUI? _attendanceUI
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    /// <summary>Frees whichever window waits for the answer to a trade.</summary>
     public void OnTradeRefused()
     {
         _inventoryUI?.OnRefused();

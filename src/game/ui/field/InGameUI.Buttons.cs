@@ -23,6 +23,24 @@ public sealed partial class InGameUI
 
     public void OnMonster() => _root._monsterCollectionUI = MonsterCollectionUI.CreateMonsterCollectionUI(_root, _root);
 
+    public void OnMission()
+    {
+        Network.onNetworkEnd = Callback_REQ_CS_MISSION_STATUS;
+        StartRoutine(Network.RequestREQ_CS_MISSION_STATUS());
+    }
+
+    public void Callback_REQ_CS_MISSION_STATUS()
+    {
+        Network.onNetworkEnd = null;
+        if (!this.Exists() || Network._missionStatus is not { } status)
+            return;
+
+        MissionNew = false;
+        MissionUI.CreateMissionUI(_root, this).UpdateStatus(status);
+    }
+
+    public void OnAttendance() => _root._attendanceUI ??= AttendanceUI.CreateAttendanceUI(_root, _root);
+
     public void OnShop() => _root._shopUI ??= ShopUI.CreateShopUI(_root, _root);
 
     public void OnMapSelct() => _root._mapSelectUI ??= MapSelectUI.CreateMapSelectUI(_root, _root);

@@ -11,7 +11,7 @@ public enum Deed
 }
 
 /// <summary>How far a player is with rows of the quest table.</summary>
-public sealed class Tally
+public sealed class Deeds
 {
     public List<USERQuest> Counts = [];
 
@@ -44,7 +44,7 @@ public sealed class Tally
 
 public sealed partial class Player
 {
-    public Tally Tally = new();
+    public Deeds Deeds = new();
     public int MissionSetsClaimed;
     public int QuestsClaimed;
 }
