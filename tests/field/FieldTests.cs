@@ -157,13 +157,13 @@ public sealed class FieldTests : IDisposable
         _play.EnterField();
         var stronger = voEntityManager.Instance.GetEntities(eCategory.Monster).First(each => TableRow.Monster(each._templateID)!.Unit == 2);
         var hud = voHudUI.Instance!.GetHud<MonsterHud>(stronger._instanceID)!;
-        Assert.Equal(("Hunt_no", 0), (hud._sign.SpriteName, hud._name.Color.G));
+        Assert.Equal(("Hunt_no", Color.Red, Color.White), (hud._sign.SpriteName, hud._name.Color, hud._name.Outline));
 
         foreach (var (step, sign) in ((int, string)[])[(2, "Hunt_New"), (3, "Hunt_Yes")])
         {
             _play.Session.Send(ToClient.NTF_SC_UNIT_CHANGE, new() { Unit = step });
             _play.Step();
-            Assert.Equal((sign, Color.White), (hud._sign.SpriteName, hud._name.Color));
+            Assert.Equal((sign, Color.White, Content.Palette.Ink), (hud._sign.SpriteName, hud._name.Color, hud._name.Outline));
         }
     }
 

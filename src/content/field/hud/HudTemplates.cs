@@ -90,7 +90,7 @@ public sealed class HudTemplates : IContentPack
                 Value(out var stars, 44, 20).Aligned(Align.Left).Outlined().At(-11, 41),
                 Value(out var step, 90, 20).Aligned(Align.Left).Outlined().At(56, 41),
                 Text("", 240, 26).Outlined().At(0, 10).Keep(out Label name)))
-        .With(new Group(), new MonsterHud { _sign = sign, _star = stars, _step = step, _name = name })
+        .With(new Group(), new MonsterHud { _sign = sign, _star = stars, _step = step, _name = name, _darkOutline = Palette.Ink })
         .With(new Animator { Controller = AnimatorController.Of(new Clip("Open", 0.3f).On("Sign", Ease.OutBack).Scale(0.4f, 1)) });
 
     static SceneObject Burst(voDamageTextUI.eDamageText kind) =>

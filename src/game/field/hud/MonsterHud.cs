@@ -3,12 +3,13 @@ namespace Lexivo.Game;
 /// <summary>The sign over a monster: its stars, its step and its name, in red while it is too strong to fight.</summary>
 public sealed class MonsterHud : Component
 {
-    static readonly Color TooStrong = new(1, 0, 0, 1);
-
     public required Image _sign;
     public required Label _star;
     public required Label _step;
     public required Label _name;
+
+    /// <summary>The outline of white letters. Red ones are lost in it, and get a white one.</summary>
+    public required Color _darkOutline;
 
     voLocalize? _localizeName;
 
@@ -24,12 +25,12 @@ public sealed class MonsterHud : Component
 
     public Color StepColor
     {
-        set => _step.Color = value;
+        set => Paint(_step, value);
     }
 
     public Color NameColor
     {
-        set => _name.Color = value;
+        set => Paint(_name, value);
     }
 
     /// <summary>A text key.</summary>
@@ -47,11 +48,13 @@ public sealed class MonsterHud : Component
     public void Show(voMonsterRecord monster, bool signed = true)
     {
         var lead = (voEntityManager.Instance.Avatar?.GetAttribute<int>(eAttributeID.Step) ?? 0) - monster.Unit;
-        var color = lead < 0 ? TooStrong : Color.White;
+        var color = lead < 0 ? Color.Red : Color.White;
         (Name, Star, Step) = (monster.Name, monster.Star, monster.Unit);
         (NameColor, StepColor) = (color, color);
         if (signed)
             Sign = lead < 0 ? "Hunt_no" : lead == 0 ? "Hunt_New" : "Hunt_Yes";
         _sign.Object.SetActive(voTableUtils.GetSwitch("UseSwordIcon"));
     }
+
+    void Paint(Label label, Color color) => (label.Color, label.Outline) = (color, color == Color.Red ? Color.White : _darkOutline);
 }
