@@ -29,6 +29,18 @@ public sealed class QuizPanelTests : IDisposable
         Assert.Equal(["answer " + reported], _stage.Told);
     }
 
+    [Theory]
+    [InlineData("EN_M2_SE_WK")]
+    [InlineData("EN_PZ_SK_SE")]
+    public void AQuestionIsWrittenInInkAndHighlightedInOurBlue(string code)
+    {
+        _stage.Show(Question(code, "a#(b)", "a|b", pieces: "a"));
+
+        var label = _stage.Binder!._leftLabel!;
+        Assert.Equal("[000000]a[0000FF]b[-][-]", label.Text);
+        Assert.Equal([Content.Palette.Ink, Content.Palette.Blue], label.Layout.Glyphs.ToArray().Select(glyph => glyph.Color));
+    }
+
     [Fact]
     public void OptionsComeInEveryOrder()
     {

@@ -7,6 +7,9 @@ public sealed partial class QuizTemplates
 
     static readonly Vector2 CardPadding = new(22, 14);
 
+    /// <summary>A question's mark-up names pure black and pure blue.</summary>
+    public static readonly Recoloring QuestionInks = new((Color.Hex(0x000000), Palette.Ink), (Color.Hex(0x0000FF), Palette.Blue));
+
     static SceneObject Template(QuizHandler handler)
     {
         var binder = (QuizBinder)Activator.CreateInstance(handler.Binder)!;
@@ -78,7 +81,8 @@ public sealed partial class QuizTemplates
 
     static SceneObject PicturePart(QuizBinder binder, Vector2 size) => Icon("", 0, out binder._leftImage).Sized(size.X, size.Y);
 
-    static SceneObject TextPart(out Label label, Vector2 size, float fontSize) => Value(out label, 0, fontSize).Sized(size.X, size.Y);
+    static SceneObject TextPart(out Label label, Vector2 size, float fontSize) =>
+        Value(out label, 0, fontSize).Sized(size.X, size.Y).Set<Label>(text => text.Recoloring = QuestionInks);
 
     static SceneObject SoundPart(QuizBinder binder, float size)
     {

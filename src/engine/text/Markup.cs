@@ -6,6 +6,20 @@ namespace Lexivo.Engine;
 /// <summary>A character with the style that the mark-up around it gives it.</summary>
 public readonly record struct StyledRune(Rune Rune, Color? Color, bool Underlined);
 
+/// <summary>The colours that a text shows in place of some that its mark-up names.</summary>
+public sealed class Recoloring(params (Color Named, Color Shown)[] swaps)
+{
+    public Color? Of(Color? color)
+    {
+        foreach (var (named, shown) in swaps)
+        {
+            if (named == color)
+                return shown;
+        }
+        return color;
+    }
+}
+
 /// <summary>
 /// Inline styling: "[RRGGBB]" or "[RRGGBBAA]" begins a colour, "[-]" returns to the one before, and "[u]" to "[/u]"
 /// underlines. Any other bracket is text.

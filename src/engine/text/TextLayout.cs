@@ -15,7 +15,8 @@ public enum Align
 /// <paramref name="MinSize"/>, until it fits; a side of 0 sets no limit.
 /// </summary>
 public readonly record struct TextSetting(
-    string Text, float Size, float MinSize = 0, Vector2 Room = default, Align Align = Align.Center, bool Styled = true);
+    string Text, float Size, float MinSize = 0, Vector2 Room = default, Align Align = Align.Center, bool Styled = true,
+    Recoloring? Recoloring = null);
 
 /// <summary>A glyph with its pen position, measured from the top left of its text with y up.</summary>
 public readonly record struct PlacedGlyph(Glyph Glyph, Vector2 Pen, Color? Color, bool Underlined);
@@ -49,7 +50,7 @@ public sealed class TextLayout
         _setting = setting;
         _glyphs.Clear();
         foreach (var (rune, color, underlined) in Markup.Read(setting.Text.ReplaceLineEndings("\n").Replace('\t', ' '), setting.Styled))
-            _glyphs.Add(new(Typeface.Find(rune.Value), default, color, underlined));
+            _glyphs.Add(new(Typeface.Find(rune.Value), default, setting.Recoloring?.Of(color) ?? color, underlined));
 
         var smallest = setting.MinSize > 0 ? MathF.Min(setting.MinSize, setting.Size) : setting.Size;
         Size = setting.Size;

@@ -39,6 +39,8 @@ public sealed class Label : Widget
     /// <summary>Off for what players type, whose brackets are just brackets.</summary>
     public bool Styled { get; set; } = true;
 
+    public Recoloring? Recoloring { get; set; }
+
     public Color Outline { get; set; }
     public float OutlineWidth { get; set; }
 
@@ -55,9 +57,9 @@ public sealed class Label : Widget
 
     public TextLayout Layout => _layout.Set(Fit switch
     {
-        Fit.Hug => new(Text, FontSize, FontSize, new(MaxWidth, 0), Align, Styled),
-        Fit.GrowDown => new(Text, FontSize, FontSize, new(base.Size.X, 0), Align, Styled),
-        _ => new(Text, FontSize, MinFontSize, base.Size, Align, Styled),
+        Fit.Hug => new(Text, FontSize, FontSize, new(MaxWidth, 0), Align, Styled, Recoloring),
+        Fit.GrowDown => new(Text, FontSize, FontSize, new(base.Size.X, 0), Align, Styled, Recoloring),
+        _ => new(Text, FontSize, MinFontSize, base.Size, Align, Styled, Recoloring),
     });
 
     /// <summary>The text as it reads on screen.</summary>
