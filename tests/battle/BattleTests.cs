@@ -76,6 +76,38 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void GivingUpTwiceClosesTheBattleOnce()
+    {
+        using var play = Playthrough.Launch().EnterField();
+        play.Challenge("Sproutling");
+        play.Click("Pause");
+        play.Click("QuizPause_Leave");
+        play.Wait(0.3f);
+        var panel = FieldUI.Instance!._quizMainUI!.Object;
+        var height = panel.LocalPosition.Y;
+
+        play.Session.Send(ToClient.RES_SC_FIELD_QUIZ_GIVEUP, new());
+        play.Wait(0.1f);
+
+        Assert.True(panel.LocalPosition.Y < height, "The panel has jumped back up.");
+    }
+
+    [Fact]
+    public void AVerdictThatArrivesAfterStartingAgainDoesNotCount()
+    {
+        using var play = Playthrough.Launch().EnterField();
+        play.Challenge("Sproutling");
+        play.Wait(1);
+
+        play.Session.Send(ToClient.RES_SC_FIELD_QUIZ_CHECK, new() { TF = true });
+        FieldUI.Instance!.OnAgain();
+        play.Wait(0.5f);
+
+        Assert.Equal(0, FieldUI.Instance._rightCount);
+        play.Win();
+    }
+
+    [Fact]
     public void LeavingAfterADefeatFreesTheAvatarForTheNextBattle()
     {
         using var play = Playthrough.Launch().EnterField();
@@ -191,7 +223,7 @@ public sealed class BattleTests
         play.Challenge("Buzzby");
         play.AnswerRight();
         play.Lose();
-        play.Picture("battle/defeat", settle: 2.6f);
+        play.PictureInEveryLanguage("battle/defeat", settle: 2.6f);
         Assert.Equal(0, Bar.HeroGauge.Value);
 
         play.Click("Result_Again");

@@ -52,6 +52,8 @@ public sealed partial class GameManager
         Network._loadComplate = true;
     }
 
+    public void DelayReady() => FieldUI.Instance?._readyUI?.Show(ReadyUI.Type.Ready);
+
     public void SetAvatarPosition()
     {
         if (Avatar?.GetProperty<voGraphicProperty>() is not { } graphic)

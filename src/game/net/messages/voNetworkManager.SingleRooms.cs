@@ -51,10 +51,8 @@ public sealed partial class voNetworkManager
         GameManager.Instance.ResetGameMode();
         screen.CreateReadyUI();
         screen._readyUI!.Show(ReadyUI.Type.None);
-        screen.StartRoutine(voGameUtils.DelayedAction(SingleReadyDelay, DelayReady));
+        screen.StartRoutine(voGameUtils.DelayedAction(SingleReadyDelay, GameManager.Instance.DelayReady));
     }
-
-    static void DelayReady() => FieldUI.Instance?._readyUI?.Show(ReadyUI.Type.Ready);
 
     static void CreateGameClear3UI(NTF_SC_SINGLE_QUIZ_RESULT result)
     {

@@ -29,6 +29,26 @@ public sealed class BattleBarUI : Component
         set => _count.Text = $"{value}";
     }
 
+    public string LeftIcon
+    {
+        set => _leftIcon.SpriteName = value;
+    }
+
+    public string LeftBarColor
+    {
+        set => _leftBarColor.SpriteName = value;
+    }
+
+    public string RightIcon
+    {
+        set => _rightIcon.SpriteName = value;
+    }
+
+    public string RightBarColor
+    {
+        set => _rightBarColor.SpriteName = value;
+    }
+
     public Gauge HeroGauge => _heroIsLeft ? _leftSlider : _rightSlider;
 
     public Gauge MonsterGauge => _heroIsLeft ? _rightSlider : _leftSlider;
@@ -93,9 +113,9 @@ public sealed class BattleBarUI : Component
         var hero = (TableRow.Character(avatar._templateID)?.Icon ?? "", HeroFill);
         var monster = (Duel.RecordOf(Duel.AvatarOpponent)?.IconName ?? "", MonsterFill);
 
-        _heroIsLeft = Duel.AvatarOpponent?.Position.X > voGameUtils.GetPosition(avatar).X;
-        (_leftIcon.SpriteName, _leftBarColor.SpriteName) = _heroIsLeft ? hero : monster;
-        (_rightIcon.SpriteName, _rightBarColor.SpriteName) = _heroIsLeft ? monster : hero;
+        _heroIsLeft = GameManager.Instance.GetDiectionInBattle() > 0;
+        (LeftIcon, LeftBarColor) = _heroIsLeft ? hero : monster;
+        (RightIcon, RightBarColor) = _heroIsLeft ? monster : hero;
         Gold = avatar.GetAttribute<int>(eAttributeID.Gold);
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class FieldUI
             Duel.Aim(monster, Duel.AvatarModel);
             Duel.Calm(Duel.AvatarModel);
             Duel.Reset(monster);
-            _rightCount = 0;
+            (_curQuizData, _rightCount) = (null, 0);
             RequestQuestions(voGameUtils.GetEntity(monster)!);
             _battleBarUI?.Refill();
         }
@@ -112,7 +112,8 @@ public sealed partial class FieldUI
 
     public void OnCloseQuiz()
     {
-        if (_quizMainUI is not { } panel)
+        // A double click on the pause menu's exit brings two replies.
+        if (_quizMainUI is not { } panel || GameManager.Instance._quizClosing)
             return;
 
         CancelCalls(nameof(NextQuestion));

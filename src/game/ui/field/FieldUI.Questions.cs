@@ -56,7 +56,10 @@ public sealed partial class FieldUI
     {
         SetGold(gold);
         _battleBarUI?.Gold = gold;
-        _quizMainUI?.OnCheckQuiz(right);
+
+        // A verdict that was on its way when the battle started again belongs to the attempt before.
+        if (_curQuizData is not null)
+            _quizMainUI?.OnCheckQuiz(right);
     }
 
     public void OnRight()

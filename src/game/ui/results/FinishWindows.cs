@@ -8,7 +8,37 @@ public abstract class TallyWindow : ResultWindow
 
     public required TallyFigure _total, _right, _wrong;
 
-    public void SetCounts(int right, int wrong) => (_total.Count, _right.Count, _wrong.Count) = (right + wrong, right, wrong);
+    public int TotalCount
+    {
+        set => _total.Count = value;
+    }
+
+    public int RightCount
+    {
+        set => _right.Count = value;
+    }
+
+    public int WrongCount
+    {
+        set => _wrong.Count = value;
+    }
+
+    public string TotalCountText
+    {
+        set => _total.Text = value;
+    }
+
+    public string RightCountText
+    {
+        set => _right.Text = value;
+    }
+
+    public string WrongCountText
+    {
+        set => _wrong.Text = value;
+    }
+
+    public void SetCounts(int right, int wrong) => (TotalCount, RightCount, WrongCount) = (right + wrong, right, wrong);
 }
 
 /// <summary>One number of a tally, with its caption.</summary>

@@ -12,14 +12,33 @@ public sealed class LearningReviewUI : Component
     public required Label _solvedCount, _rightCount, _rightRate;
     public required Grid _grid;
 
-    /// <param name="tab">A text key.</param>
+    /// <summary>A text key.</summary>
+    public string Tab
+    {
+        set => _tab.SetIDParam(value);
+    }
+
+    public int SolvedCount
+    {
+        set => _solvedCount.Text = $"{value}";
+    }
+
+    public int RightCount
+    {
+        set => _rightCount.Text = $"{value}";
+    }
+
+    public int RightRate
+    {
+        set => _rightRate.Text = $"{value}";
+    }
+
     public static LearningReviewUI CreateLearningReviewUI(
         FieldUI root, Component? parent, string tab, int solvedCount, int rightCount, int rightrate)
     {
         voWidgetUtils.OpenBlackboard(root.Object, BoardDepth);
         var window = Windows.Create<LearningReviewUI>(Path, root.Object);
-        window._tab.SetIDParam(tab);
-        (window._solvedCount.Text, window._rightCount.Text, window._rightRate.Text) = ($"{solvedCount}", $"{rightCount}", $"{rightrate}");
+        (window.Tab, window.SolvedCount, window.RightCount, window.RightRate) = (tab, solvedCount, rightCount, rightrate);
         return window;
     }
 
