@@ -50,7 +50,7 @@ public sealed class ProgressTests
             player.GiveItem(LetterA);
             player.GiveItem(LetterT);
         });
-        OpenCauldron();
+        play.OpenCauldron();
         play.PictureInEveryLanguage("progress/compose");
         play.Click("ComposeUI_Compose");
         play.See("ComposeUI_LackOfCount");
@@ -72,7 +72,7 @@ public sealed class ProgressTests
         play.Click("Close");
         play.AssertOwnsWhatTheServerSays();
 
-        OpenCauldron();
+        play.OpenCauldron();
         play.Click("ComposeUI_Compose");
         play.Await<ComposeResultUI>();
         play.PictureInEveryLanguage("progress/composed", settle: 1);
@@ -80,15 +80,45 @@ public sealed class ProgressTests
         Assert.Equal(NightWings, Assert.Single(play.Session.Profile.prtIvn).ID);
         play.AssertOwnsWhatTheServerSays();
         play.WalkTo(10);
+    }
 
-        void OpenCauldron()
+    // The rows are written once, so the window is opened anew in each language.
+    [Fact]
+    public void EverySetAndTheEndAreFitToBeSeenInEveryLanguage()
+    {
+        const int Sets = 6;
+        using var play = Playthrough.Launch().EnterField();
+        foreach (var language in (eLanguage[])[eLanguage.Kor, eLanguage.Vnm, eLanguage.Chn, eLanguage.Eng])
         {
-            var pot = Scenes.Find<voSpot>()!.Object.Position;
-            play.PutAvatar(pot.X - 1.2f, pot.Y);
-            play.Wait(1);
-            play.ClickInWorld(pot + Vector3.Up * 0.5f);
-            play.Await<ComposeUI>();
+            voTableUtils.Language = language;
+            for (var claimed = 0; claimed <= Sets; claimed++)
+            {
+                play.Session.Player.MissionSetsClaimed = claimed;
+                play.Click("Menu_Missions");
+                play.Picture($"progress/sets/{claimed}.{language}");
+                Assert.Equal((claimed < Sets, claimed == Sets), (play.CanClick("Mission_Claim"), play.Shows("Mission_AllDone")));
+                play.Click("Close");
+            }
         }
+    }
+
+    [Fact]
+    public void ARefusedClaimIsNotShownAsPaidAndCanBeMadeAgain()
+    {
+        using var play = Playthrough.Launch().EnterField();
+        for (var battle = 0; battle < 3; battle++)
+            play.Fight();
+        play.Click("Menu_Missions");
+        play.Await<MissionUI>();
+
+        play.Session.Player.MissionSetsClaimed = 1;
+        play.Click("Mission_Claim");
+        play.Dismiss("ErrorCode : 403");
+        Assert.False(play.Shows("Mission_Claimed"));
+
+        play.Session.Player.MissionSetsClaimed = 0;
+        play.Click("Mission_Claim");
+        play.Await<MissionRewardUI>();
     }
 
     [Fact]

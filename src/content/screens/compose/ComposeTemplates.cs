@@ -22,7 +22,7 @@ public sealed class ComposeTemplates : IContentPack
                     Text("ComposeUI_Hint", 540, 26).At(0, 198),
                     Cells(Cell, 0, out var letters, centered: true).At(0, 56),
                     Cells(Cell, 0, out var costs, centered: true).Scaled(0.74f).At(0, -142)),
-                Icon("Compose_Wand", 84).At(0, 56),
+                Box(Look.Inked(Palette.Violet), 76, 76, Icon("Glyph_Right", 46)).At(0, 56),
                 Showcase(340, 440,
                     Spotlight(200, Icon("", 240, out var icon)).At(0, 46),
                     Text("", out voLocalizeCanvas name, 300, 32, lines: 2).At(0, -154))),

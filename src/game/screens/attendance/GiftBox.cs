@@ -9,8 +9,8 @@ public sealed class GiftBox : Component
     public required Grid _grid;
     public required SceneObject _empty;
 
-    /// <summary>One gift at a time: a reply does not say which gift it is about.</summary>
-    internal bool IsTaking { get; set; }
+    /// <summary>The gift whose reply is awaited. One at a time, since a reply does not say which gift it is about.</summary>
+    internal GiftBoxItem? Taking { get; set; }
 
     static voNetworkManager Network => voNetworkManager.Instance;
 
@@ -32,7 +32,7 @@ public sealed class GiftBox : Component
 
     public void Initalize()
     {
-        IsTaking = false;
+        Taking = null;
         _grid.Object.DestroyChildren();
         _empty.SetActive(false);
         Network.onNetworkEndParam = CallbackREQ_CS_POSTBOX_LIST;
@@ -44,6 +44,14 @@ public sealed class GiftBox : Component
         Network.onNetworkEndParam = null;
         if (this.Exists() && reply is RES_SC_POSTBOX_LIST { TF: Success } list)
             UpdateGiftItem(list.PostList);
+    }
+
+    /// <summary>A take was answered with an error, so it may be tried again.</summary>
+    public void OnRefused()
+    {
+        if (Taking is not null)
+            Network.onNetworkEndParam = null;
+        Taking = null;
     }
 
     public void UpdateGiftItem(List<PostList> list)

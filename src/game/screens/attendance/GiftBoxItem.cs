@@ -33,10 +33,10 @@ public sealed class GiftBoxItem : Component
 
     public void OnReceive()
     {
-        if (_dirtyButton || _parent.IsTaking)
+        if (_dirtyButton || _parent.Taking is not null)
             return;
 
-        _dirtyButton = _parent.IsTaking = true;
+        _parent.Taking = this;
         Network.onNetworkEndParam = CallbackREQ_CS_POSTBOX_GET_ITEM;
         StartRoutine(Network.RequestREQ_CS_POSTBOX_GET_ITEM(Gift.PostIdx));
     }
@@ -44,11 +44,12 @@ public sealed class GiftBoxItem : Component
     public void CallbackREQ_CS_POSTBOX_GET_ITEM(object answer)
     {
         Network.onNetworkEndParam = null;
-        _parent.IsTaking = false;
+        _parent.Taking = null;
 
         var reply = (RES_SC_POSTBOX_GET_ITEM)answer;
         if (reply.TF != GiftBox.Success)
         {
+            _dirtyButton = true;
             DimmedPopup.Show(string.Format(voTableUtils.GetString("AttendanceUI_Tab_GiftBox_FailToGet"), reply.TF));
             return;
         }

@@ -79,6 +79,14 @@ public sealed class ComposeUI : Component
         });
     }
 
+    /// <summary>The request was answered with an error, so no reply will come.</summary>
+    public void OnRefused()
+    {
+        if (_dirtyCompose)
+            Network.onNetworkEndParam = null;
+        _dirtyCompose = false;
+    }
+
     public void OnClose(bool onlyCount)
     {
         BlackMaskUI.DestoryUI(onlyCount);

@@ -59,6 +59,7 @@ public sealed class MissionItem : Component
 
         Desc = string.Format(format, voTableUtils.GetString(monster.Name), quest.Number);
         _monsterDesc = voTableUtils.GetString(monster.Desc);
+        _icon.Sprite = Resources.Load<Sprite>(WareCell.MonsterAtlas + record.IconName) ?? _icon.Sprite;
     }
 
     static voMonsterRecord? FirstMonsterOf(int unit) =>

@@ -79,6 +79,21 @@ public sealed class MissionUI : Component
         Network.UserInfo?.missionStat = (int)eMissionStat.Claimed;
         _root.MissionSliderView(false);
         _root.SetMission(0, 0);
+
+        // Otherwise the next map's display would bring the badge back for a reward that has been taken.
+        Network.UserInfo?.MissionTF = false;
+    }
+
+    /// <summary>The claim was answered with an error, so the reward is offered again.</summary>
+    public void OnRefused()
+    {
+        if (!_dirtyButton)
+            return;
+
+        Network.onNetworkEnd = null;
+        _dirtyButton = false;
+        _reward.Object.SetActive(true);
+        _desc2.Object.SetActive(false);
     }
 
     public void OnClose() => CloseMissionUI();

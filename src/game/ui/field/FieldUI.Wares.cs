@@ -33,5 +33,8 @@ public sealed partial class FieldUI
         _inventoryUI?.OnRefused();
         _shopUI?.OnRefused();
         _monsterCollectionUI?.OnRefused();
+        _attendanceUI?._giftBox.OnRefused();
+        Scenes.Find<MissionUI>()?.OnRefused();
+        Scenes.Find<ComposeUI>()?.OnRefused();
     }
 }
