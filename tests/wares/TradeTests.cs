@@ -6,20 +6,21 @@ public sealed class TradeTests : IDisposable
     const int Wizard = 1, Knight = 2, Archer = 3;
     const int StarMark = 101, CloudWings = 201, LeafWings = 204, FrostWings = 206, LetterA = 401;
 
-    // Instances, in the order in which the fixture makes them.
-    const int MyWizard = 1, MyKnight = 2, MyCloudWings = 3, MyLetters = 4;
+    // The instances of a beginner's two heroes.
+    const int MyWizard = 1, MyKnight = 2;
 
     readonly TestServer _server = new();
     readonly Bot _mia;
+    readonly int _myCloudWings, _myLetters;
 
     public TradeTests()
     {
         _mia = _server.SignIn("mia");
         Player.Profile.gold = 1600;
-        Player.GiveItem(CloudWings, 2);
-        Player.GiveItem(LetterA, 3);
+        _myCloudWings = Player.GiveItem(CloudWings, 2).itemIdx;
+        _myLetters = Player.GiveItem(LetterA, 3).itemIdx;
         Player.Profile.monIvn.Add(new() { mkidx = Player.NewInstanceId(), midx = 1, mCount = 2 });
-        _mia.Send(ToServer.REQ_CS_ITEM_MOUNT, new() { itemIdx = MyCloudWings, pId = MyKnight }).Forget();
+        _mia.Send(ToServer.REQ_CS_ITEM_MOUNT, new() { itemIdx = _myCloudWings, pId = MyKnight }).Forget();
     }
 
     Player Player => _mia.Session.Player;
@@ -50,9 +51,9 @@ public sealed class TradeTests : IDisposable
             ("too many monsters", () => SellMonster(1, 3)),
             ("a negative count of monsters", () => SellMonster(1, int.MinValue)),
             ("wearing what is not owned", () => Mount(99, MyWizard)),
-            ("wearing a letter", () => Mount(MyLetters, MyWizard)),
-            ("dressing nobody", () => Mount(MyCloudWings, 99)),
-            ("wearing it twice", () => Mount(MyCloudWings, MyKnight)),
+            ("wearing a letter", () => Mount(_myLetters, MyWizard)),
+            ("dressing nobody", () => Mount(_myCloudWings, 99)),
+            ("wearing it twice", () => Mount(_myCloudWings, MyKnight)),
             ("taking off another's", () => Detach(CloudWings, MyWizard)),
             ("taking off other wings", () => Detach(FrostWings, MyKnight)),
             ("taking off nothing", () => Detach(0, MyWizard)),
