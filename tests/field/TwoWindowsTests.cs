@@ -4,7 +4,7 @@ namespace Lexivo.Tests;
 public sealed class TwoWindowsTests
 {
     [Fact]
-    public void Two_shipped_games_on_one_server_see_each_other_arrive_walk_and_leave()
+    public void Two_shipped_games_on_one_server_see_each_other_arrive_walk_change_and_leave()
     {
         using ScratchFolder here = new(), there = new();
         using var mina = new ShippedGame(here.Path);
@@ -16,6 +16,12 @@ public sealed class TwoWindowsTests
         var before = mina.Players;
         jun.HoldAt(400, 560, until: () => mina.Players != before);
         Assert.Contains("Knight_001", mina.Players);
+
+        jun.Click("Menu_Bag");
+        jun.Click("InventoryItem");
+        jun.Click("Inventory_Use");
+        jun.Click("Ok");
+        mina.WaitUntil(() => mina.Players.Contains("Wizard_001"));
 
         jun.Quit();
         mina.WaitUntil(() => mina.Players == "");
