@@ -11,6 +11,7 @@ public static class CharacterAssets
     public const string AvatarFieldGraph = Graphs + "Character/Avatar/Field/AvatarFSM";
     public const string AvatarSurvivalGraph = Graphs + "Character/Avatar/Survival/SurvivalFSM";
     public const string AvatarRunGraph = Graphs + "Character/Avatar/Run/RunFSM";
+    public const string AvatarFloorGraph = Graphs + "Character/Avatar/Floor/FloorFSM";
     public const string PlayerFieldGraph = Graphs + "Character/Player/Field/PlayerFSM";
     public const string PlayerSurvivalGraph = Graphs + "Character/Player/Survival/PlayerSurvivalFSM";
     public const string PlayerRunGraph = Graphs + "Character/Player/Run/PlayerRunFSM";

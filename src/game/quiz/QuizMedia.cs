@@ -18,6 +18,20 @@ public static class QuizMedia
         _ => "DEV",
     });
 
+    /// <summary>Shows a question's picture on a board, or nothing when it cannot be had.</summary>
+    public static void Show(string? rawPathName, Image image)
+    {
+        if (!AreLoose)
+        {
+            image.Sprite = FromBundle<Texture>(rawPathName);
+            return;
+        }
+
+        TryReadPicture(rawPathName, out var picture);
+        image.Object.GetOrAdd<LoosePicture>().Keep(picture);
+        image.Sprite = picture;
+    }
+
     public static T? FromBundle<T>(string? rawPathName) where T : Asset
     {
         var path = "QuizData/" + Path.ChangeExtension(voGameUtils.RemoveFirstSlash(rawPathName ?? ""), null);
@@ -65,4 +79,18 @@ public static class QuizMedia
             return false;
         }
     }
+}
+
+/// <summary>Owns the picture that its image was given from a loose file.</summary>
+sealed class LoosePicture : Component
+{
+    Texture? _picture;
+
+    public void Keep(Texture? picture)
+    {
+        _picture?.Destroy();
+        _picture = picture;
+    }
+
+    protected override void OnDestroy() => Keep(null);
 }
