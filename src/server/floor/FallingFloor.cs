@@ -18,6 +18,9 @@ public sealed class FloorMatch : LobbyMatch
     /// <summary>How long those who have finished are kept waiting for a client that has stalled.</summary>
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
 
+    const int Podium = 3;
+    const int LetterType = 4;
+
     readonly Dictionary<Seat, (int Answers, int Score)> _tallies = [];
 
     public FloorMatch(GameServer server, LobbyRoom room) : base(server, room) =>
@@ -58,10 +61,8 @@ public sealed class FloorMatch : LobbyMatch
     /// <summary>Equal scores share a place. A score is paid in gold, and the podium wins a letter each, except with no score.</summary>
     void Rank()
     {
-        const int Podium = 3;
-
         End();
-        var letters = Server.Rules.Items.Where(item => item.Type == (int)eItemType.Item).ToList();
+        var letters = Server.Rules.Items.Where(item => item.Type == LetterType).ToList();
         var result = new NTF_SC_MINIGAME_DOWN_RESULT();
         foreach (var seat in Players.OrderByDescending(ScoreOf))
         {
