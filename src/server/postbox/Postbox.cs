@@ -55,7 +55,7 @@ public sealed class Postbox : Feature
 
     void Post(Player player, string note, eGift type, int count, int itemId = 0) => player.Gifts.Add(new()
     {
-        PostIdx = player.NewInstanceId(),
+        PostIdx = ++player.GiftsPosted,
         Poster = Sender,
         SubTitle = note,
         SetDate = Server.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
@@ -68,4 +68,5 @@ public sealed class Postbox : Feature
 public sealed partial class Player
 {
     public List<PostList> Gifts = [];
+    public int GiftsPosted;
 }

@@ -107,6 +107,15 @@ sealed class JsonCodec(Action<JsonText, object> write, Func<JsonElement, object?
         }
     }
 
+    static void DropNulls(IList list)
+    {
+        for (var index = list.Count - 1; index >= 0; index--)
+        {
+            if (list[index] is null)
+                list.RemoveAt(index);
+        }
+    }
+
     static JsonCodec Dictionary(Type type)
     {
         return new(Write, Read);
@@ -164,6 +173,8 @@ sealed class JsonCodec(Action<JsonText, object> write, Func<JsonElement, object?
                 var value = For(member.Type).ReadOrEmpty(entry.Value);
                 if (value is not null || member.Nullability.ReadState != NullabilityState.NotNull)
                     member.Set(record, value);
+                if (value is IList list && member.Nullability.GenericTypeArguments is [{ ReadState: NullabilityState.NotNull }])
+                    DropNulls(list);
             }
             return record;
         }
