@@ -35,6 +35,7 @@ sealed class Backstage : IDisposable
             Listen = new($"http://127.0.0.1:{options.Port}"),
             DataFolder = Path.Combine(dataFolder, "server"),
             Teachers = options.Teachers,
+            SignIn = options.SignIn,
         };
         try
         {

@@ -10,6 +10,7 @@ sealed record Options(
     string Data, eTargetUrl? Edition, bool ChoosesEdition, string? EditionsFile, Uri? Server, int Port, string[] Teachers, int Protocol, bool Traces)
 {
     public string? Sample { get; init; }
+    public SignInSettings SignIn { get; init; } = new();
 }
 
 /// <summary>The game's options and their help texts.</summary>
@@ -51,6 +52,12 @@ static class CommandLine
         HelpName = "ID",
     };
 
+    static readonly Option<string> SignIn = new("--sign-in")
+    {
+        Description = "A JSON file that sets up Google sign-in and the partner's token; see docs/editions.md.",
+        HelpName = "FILE",
+    };
+
     static readonly Option<int> Protocol = new("--protocol")
     {
         Description = "The Socket.IO protocol: 4, or 3 for a server of Socket.IO 2.",
@@ -70,7 +77,8 @@ static class CommandLine
     {
         var command = new RootCommand("Lexivo, a quiz game that teaches English.")
         {
-            Edition, ChooseEdition, EditionsFile, Server, Data, Port, Teacher, Protocol.AcceptOnlyFromAmong("3", "4"), Sample, Trace,
+            Edition, ChooseEdition, EditionsFile, Server, Data, Port, Teacher, SignIn,
+            Protocol.AcceptOnlyFromAmong("3", "4"), Sample, Trace,
         };
         command.SetAction(given =>
         {
@@ -104,6 +112,19 @@ static class CommandLine
             port, given.GetValue(Teacher) ?? [], given.GetValue(Protocol), given.GetValue(Trace))
         {
             Sample = given.GetValue(Sample),
+            SignIn = ReadSignIn(given.GetValue(SignIn)),
         };
+    }
+
+    static SignInSettings ReadSignIn(string? file)
+    {
+        try
+        {
+            return SignInSettings.Read(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw StartFailure.BadOption($"The sign-in settings cannot be read. {failure.Message}");
+        }
     }
 }

@@ -21,6 +21,11 @@ static void Play(Options options)
         Locale = CultureInfo.CurrentUICulture,
     });
     host.Provide<INetwork>(new SocketIONetwork(options.Protocol));
+    host.Provide(options.SignIn)
+        .Provide<IGoogleSignIn>(new BrowserSignIn(options.SignIn, host.Find<IBrowser>()!))
+        .Provide<ITokenAuthentication>(new TokenAuthentication(options.SignIn))
+        .Provide<IPartnerTokenService>(new LauncherToken(options.SignIn))
+        .Provide<ICameras>(new SystemCameras());
     if (speaker is not null)
         host.Provide<ISpeaker>(speaker);
 

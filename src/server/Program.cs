@@ -30,9 +30,15 @@ static class Program
         HelpName = "ID",
     };
 
+    static readonly Option<string> SignIn = new("--sign-in")
+    {
+        Description = "A JSON file that sets up Google sign-in and the partner's tokens; see docs/editions.md.",
+        HelpName = "FILE",
+    };
+
     static Task<int> Main(string[] args)
     {
-        var command = new RootCommand("The Lexivo practice server.") { Listen, Data, Teacher };
+        var command = new RootCommand("The Lexivo practice server.") { Listen, Data, Teacher, SignIn };
         command.SetAction(RunAsync);
         return command.Parse(args).InvokeAsync(new() { ProcessTerminationTimeout = TimeSpan.FromSeconds(10) });
     }
@@ -51,6 +57,7 @@ static class Program
         using var logs = LoggerFactory.Create(builder => builder.AddSimpleConsole(console => console.SingleLine = true));
         try
         {
+            settings = settings with { SignIn = SignInSettings.Read(given.GetValue(SignIn)) };
             await using var server = await PracticeServer.StartAsync(settings, logs.CreateLogger("Lexivo"));
             Console.WriteLine($"The practice server is listening on {server.Url} (Ctrl+C stops it).");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -10,9 +9,6 @@ public sealed class CourseStep : IBakeStep
 {
     const string Sources = "quiz/course/";
     const string DataRoot = "served/Course/";
-
-    /// <summary>A fixed date keeps a zip's checksum, and so the client's copy, until a question really changes.</summary>
-    static readonly DateTimeOffset ZipDate = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>Media are served as loose files and also shipped, for the editions that read them from a bundle.</summary>
     static readonly string[] MediaRoots = ["served/", "resources/QuizData/"];
@@ -48,11 +44,11 @@ public sealed class CourseStep : IBakeStep
         {
             var table = QuestionWriter.TableOf(step);
             var questions = Encode(QuestionsOf(syllabus, step, source));
-            var zip = Zip(table + ".json", questions);
+            var zip = Zip.Of((table + ".json", questions));
             bakery.Write($"rules/questions/{table}.json", source, questions);
             bakery.Write($"{DataRoot}QuestionData/{table}.zip", source, zip);
             checksums.Add(new() { file = table + ".zip", checksum = BinaryPrimitives.ReadUInt32BigEndian(SHA256.HashData(zip)) });
-            versions.Add(new() { FILE = table + ".zip", VER = 1, DATE = ZipDate.ToString("O") });
+            versions.Add(new() { FILE = table + ".zip", VER = 1, DATE = Zip.Date.ToString("O") });
         }
 
         var extent = new MaxCurriculumInfo { COURSE = 1, LEVEL = 1, UNIT = syllabus.LastStep, LESSON = 1 };
@@ -93,18 +89,4 @@ public sealed class CourseStep : IBakeStep
     }
 
     static byte[] Encode(object value) => Encoding.UTF8.GetBytes(Json.Serialize(value));
-
-    static byte[] Zip(string name, byte[] content)
-    {
-        using var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            var entry = archive.CreateEntry(name);
-            entry.LastWriteTime = ZipDate;
-            using var stream = entry.Open();
-            stream.Write(content);
-        }
-
-        return bytes.ToArray();
-    }
 }

@@ -13,6 +13,9 @@ public static class App
 {
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The address of the loose files that ship beside the program.</summary>
+    public static string StreamingUrl { get; } = new Uri(Path.Combine(AppContext.BaseDirectory, "streaming")).AbsoluteUri;
+
     public static string DataFolder => World.Current.Host.DataFolder;
     public static CultureInfo Locale => World.Current.Host.Locale;
 

@@ -10,6 +10,11 @@ public sealed class ScrollView : Widget, IPointerListener
     float _speed;
     bool _isHeld;
 
+    /// <summary>Offered the share of the way that is still ahead: 1 at the start, 0 at the end.</summary>
+    public readonly CallList OnScroll = new();
+
+    float? _reported;
+
     public ScrollView() => Solid = Clips = true;
 
     public required SceneObject Content { get; init; }
@@ -71,6 +76,7 @@ public sealed class ScrollView : Widget, IPointerListener
     {
         var (back, ahead) = Leeway();
         ShowBar(back, ahead);
+        Report(ahead > back ? Math.Clamp(ahead / (ahead - back), 0, 1) : 0);
 
         var glide = _speed * Time.UnscaledDelta;
         _speed = MathF.Abs(_speed) < 1 ? 0 : _speed * MathF.Exp(-Friction * Time.UnscaledDelta);
@@ -83,6 +89,15 @@ public sealed class ScrollView : Widget, IPointerListener
             _speed = 0;
         var isPastAnEnd = back > 1 || ahead < -1;
         Move(isPastAnEnd ? allowed * (1 - MathF.Exp(-SpringBack * Time.UnscaledDelta)) : allowed);
+    }
+
+    void Report(float remaining)
+    {
+        if (OnScroll.Calls.Count == 0 || remaining == _reported)
+            return;
+
+        _reported = remaining;
+        OnScroll.Invoke(this, remaining);
     }
 
     void JumpBy(float distance)

@@ -18,10 +18,16 @@ public sealed partial class GameManager
     public void Callback_LOGIN()
     {
         Network.onNetworkEnd = null;
+        StartRoutine(DownloadQuizData());
+    }
+
+    /// <summary>The signed-in player's download, from wherever the edition keeps its questions.</summary>
+    public IEnumerator DownloadQuizData()
+    {
         var profile = Network.UserInfo ?? new();
-        StartRoutine(Network._quizDataRemote
+        return Network._quizDataRemote
             ? DownloadQuizDataFromRemoteCDN(profile.COURSE, profile.LEVEL, profile.UNIT)
-            : DownloadQuizDataFromLocalCDN());
+            : DownloadQuizDataFromLocalCDN();
     }
 
     /// <summary>The whole course is fetched, wherever in it the player stands.</summary>
@@ -45,7 +51,10 @@ public sealed partial class GameManager
             IndicatorUI.DestoryUI();
         }
 
-        SceneManager_LEXIVO.Load(voTableUtils.GetSwitch("UseQRCode") ? "QRCode" : "CharacterSelect");
+        if (voNetworkManager.SignsInByToken)
+            GamePlay.Instance?.SetActiveGameStart(true);
+        else
+            SceneManager_LEXIVO.Load(voTableUtils.GetSwitch("UseQRCode") ? "QRCode" : "CharacterSelect");
     }
 
     /// <summary>Fetches nothing: it uses the files on the device, and points later requests at the local server.</summary>

@@ -6,7 +6,7 @@ public sealed partial class voNetworkManager
 
     const float AttemptSeconds = 2;
 
-    static bool SignsInByToken => voTableUtils.GetSwitch("TokenAuthentification");
+    public static bool SignsInByToken => voTableUtils.GetSwitch("TokenAuthentification");
 
     public override void OnActivate()
     {
@@ -52,13 +52,30 @@ public sealed partial class voNetworkManager
         }
         else if (_assetBundle)
         {
-            SceneManager_LEXIVO.Load("AssetBundlePatch");
+            OpenPatchScene();
         }
         else
         {
             voAudioManager.Instance?.SetDefaultVolume();
             SceneManager_LEXIVO.Load("Login");
         }
+    }
+
+    public void OpenPatchScene()
+    {
+        Scenes.Loaded -= PatchScneeLoadCompleted;
+        Scenes.Loaded += PatchScneeLoadCompleted;
+        SceneManager_LEXIVO.Load("AssetBundlePatch");
+    }
+
+    public void PatchScneeLoadCompleted(string scene)
+    {
+        Scenes.Loaded -= PatchScneeLoadCompleted;
+        if (AssetBundlePatch._instance.OrNull() is not { } patch)
+            return;
+
+        patch._remoteURL = _assetBundleURL;
+        patch.ConnectFTPServer();
     }
 
     /// <summary>Starts a reconnection, at once or as a one-shot listener for a loaded scene.</summary>

@@ -26,6 +26,12 @@ public sealed class AccountStore(Database database)
     public bool GiveNick(Account account, string nick) =>
         database.Execute("UPDATE OR IGNORE account SET nick = $2 WHERE idx = $1 AND nick IS NULL", account.Index, nick) == 1;
 
+    public void SetPassword(Account account, string hash) =>
+        database.Execute("UPDATE account SET password_hash = $2 WHERE idx = $1", account.Index, hash);
+
+    public void SetEmail(Account account, string email) =>
+        database.Execute("UPDATE account SET email = $2 WHERE idx = $1", account.Index, email);
+
     List<Account> Select(string clause, params object?[] values) => database.Query(
         row => new Account(row.GetInt32(0), row.GetString(1), row[2] as string, row[3] as string, row[4] as string),
         $"SELECT idx, id, password_hash, nick, email FROM account {clause}",

@@ -17,6 +17,8 @@ public sealed partial record ServerSettings
     /// <summary>The IDs of the accounts that teach.</summary>
     public IReadOnlyList<string> Teachers { get; init; } = [];
 
+    public SignInSettings SignIn { get; init; } = new();
+
     public int PasswordIterations { get; init; } = 600_000;
 
     public string ServedFolder => Path.Combine(ContentFolder, "served");

@@ -32,6 +32,7 @@ public sealed class SettingsTemplates : IContentPack
                 Tile("Quiz_Leave", "Settings_Exit", out var exit))))
         .Closable(out var close)
         .AtDepth(EnvSettingUI.BoardDepth + 1)
+        .With(EditionScenes.GoogleLogin()).Keep(out FirebaseGoogleLogin googleLogin)
         .With(new EnvSettingUI
         {
             _bgmBar = bgmBar,
@@ -43,6 +44,7 @@ public sealed class SettingsTemplates : IContentPack
             _mute = mute,
             _log = log,
             _googleSignout = signOut,
+            _googleLogin = googleLogin,
             _exit = exit,
             _close = close,
         });

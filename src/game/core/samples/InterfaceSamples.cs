@@ -95,7 +95,7 @@ public sealed class MP3LoadTest : Component
 
     IEnumerator LoadAndPlay()
     {
-        using var request = WebRequest.Get(new Uri(Path.Combine(AppContext.BaseDirectory, "streaming") + "/sample.ogg").AbsoluteUri);
+        using var request = WebRequest.Get(App.StreamingUrl + "/sample.ogg");
         yield return request;
 
         var source = Object.Add(new AudioSource { Clip = request.Sound });

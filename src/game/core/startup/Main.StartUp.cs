@@ -19,12 +19,32 @@ public sealed partial class Main
             DownloadTableData(Network._remoteS3RootURL + Network._tableDataPath, MakeAppDataPath(Network._tableDataPath));
 
         voTable.RemotePath = Network._tablePos == eTablePos.Remote ? Network._tableDataPath : null;
-        if (Network._tablePos == eTablePos.AssetBundle)
-            return;
+        if (Network._tablePos != eTablePos.AssetBundle)
+            InitializeTables();
+    }
 
+    internal static void InitializeTables()
+    {
+        voTableManager.Instance.Clear();
         voTableManager.Instance.Initialize(TableKey.Value);
         voTableManager.Instance.OnActivate();
         GameManager.Instance.SetChat();
+    }
+
+    /// <summary>When the tables cannot be read, start-up ends here.</summary>
+    internal static bool TryWithTables(Action load)
+    {
+        try
+        {
+            load();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The tables cannot be read. {failure.Message}");
+            QuitAfter(UnreadableTablesMessage);
+            return false;
+        }
     }
 
     /// <summary>Fetches every listed table. Whatever cannot be fetched is read as the folder already has it.</summary>
@@ -86,19 +106,10 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>The title needs the tables; when they cannot be read, start-up ends here.</summary>
     bool TryShowTitle()
     {
-        try
-        {
-            LoadTableData();
-        }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The tables cannot be read. {failure.Message}");
-            QuitAfter(UnreadableTablesMessage);
+        if (!TryWithTables(LoadTableData))
             return false;
-        }
 
         GameManager.CreateTitle();
         _backdrop.SetActive(false);

@@ -46,7 +46,12 @@ public sealed partial class voNetworkManager
 
     void HandleRES_SC_TANDREL_LOGIN(UserInfo profile) => onNetworkEndParam?.Invoke(profile);
 
-    void HandleNTF_SC_NICK_MAKE() => AskForNickname();
+    void HandleNTF_SC_NICK_MAKE()
+    {
+        AskForNickname();
+        GACLoginUI.CloseGACLoginUI();
+        Scenes.Find<MembershipLoginUI>()?.Withdraw();
+    }
 
     void HandleRES_SC_NICKNAME_COMPARE(RES_SC_NICKNAME_COMPARE verdict)
     {
@@ -67,8 +72,14 @@ public sealed partial class voNetworkManager
     void ResumeSignIn()
     {
         voWidgetUtils.ModifyBlackboard(BehindEverything);
-        if (_userProduct is { } offer)
+        if (SignsInByToken)
+            GamePlay.Instance?.RequestREQ_CS_TANDREL_LOGIN();
+        else if (LoginUI.Service == eLoginService.Firebase)
+            FirebaseGoogleLogin.LogIn(FirebaseGoogleLogin._eMail);
+        else if (_userProduct is { } offer)
             OfferProducts(offer);
+        else if (LoginUI.Service == eLoginService.Custom)
+            LoginUI.Instance?.OfferMembership();
         else
             LoginUI.Instance?.LoginWithoutProduct();
     }

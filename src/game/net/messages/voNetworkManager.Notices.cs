@@ -25,7 +25,9 @@ public sealed partial class voNetworkManager
         FieldUI.Instance?.OnTradeRefused();
 
         var text = FormattableString.Invariant($"ErrorCode : {error.CODE} - {error.msg}");
-        if (Windows.UIRoot is { } root)
+        if (GamePlay.Instance is { IsSigningIn: true })
+            voWidgetUtils.OpenPopupMessage(text, okAction: App.Quit);
+        else if (Windows.UIRoot is { } root)
             voWidgetUtils.OpenPopupMessage(root, PopupMessageUI.EType.OK, text, OnOk, OnCancel, null, ErrorDepth);
         else
             MessageUI.CreateMessageUI("", text, MessageUI.eButton.Ok, null, null);

@@ -9,6 +9,9 @@ public static class ContentPaths
     public const string NoticeCheckSum = "EVENT/NoticeCheckSum.json";
     public const string NoticePicture = "EVENT/Notice_News.png";
 
+    /// <summary>The bundle that lists the others, and the folder in which they all lie.</summary>
+    public const string ManifestBundle = "Android";
+
     // These lie under an edition's content folder.
     public const string Curriculum = "MAX_CURRICULUM_INFO.json";
     public const string Versions = "CURRENT_VERSION_INFO.json";

@@ -1,7 +1,7 @@
 namespace Lexivo.Game;
 
 /// <summary>The login scene's controller, which also runs the sign-in by ID and password.</summary>
-public sealed class LoginUI : UIFrame_Lexivo
+public sealed partial class LoginUI : UIFrame_Lexivo
 {
     const int NoProduct = -1;
 
@@ -20,14 +20,13 @@ public sealed class LoginUI : UIFrame_Lexivo
     internal bool _dirtyLogin;
     internal bool _dirtyBack;
 
+    NoticeUI _notice = null!;
+
     static voNetworkManager Network => voNetworkManager.Instance;
 
     public void Initialize()
     {
-        _frame.SetActive(true);
-        if (Network._idpwCaching)
-            _id.Text = voEngineUtils.GetRegistry(Registry.AccountID, "");
-
+        OfferSignIn();
         Network._login = false;
         var tables = voTableManager.Instance.GetTable<voAppendixTable>()?.GetTableRecordByID("Header")?.Name ?? "?";
         _version.Text =
@@ -97,6 +96,7 @@ public sealed class LoginUI : UIFrame_Lexivo
     {
         _dirtyLogin = false;
         _productUI?._dirty = false;
+        OfferAgain();
     }
 
     protected override void OnCreate()
@@ -112,7 +112,8 @@ public sealed class LoginUI : UIFrame_Lexivo
         Instance = this;
         Init();
         ShowObjects(true);
-        NoticeUI.CreateNoticeUI(Object.Parent!, Object.Parent!);
+        _notice = NoticeUI.CreateNoticeUI(Object.Parent!, Object.Parent!);
+        _notice.CloseCallback = OnNoticeClose;
         _login.OnClick.Add(OnLogin);
         _back.OnClick.Add(OnBack);
     }

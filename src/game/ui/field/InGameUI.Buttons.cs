@@ -49,6 +49,8 @@ public sealed partial class InGameUI
 
     public void OnSetting() => _root._envSettingUI ??= EnvSettingUI.CreateEnvSettingUI(_root.Object, _root.Object);
 
+    public void OnQRCode() => QRCodeUI.CreateQRCodeUI(GameManager.Instance.CallbackQRCodeReader);
+
     public void OnChat() => _chat._inputAndroid.HasFocus = true;
 
     public void OnExit()
@@ -68,6 +70,7 @@ public sealed partial class InGameUI
     void BindButtons()
     {
         _menu.OnClick.Add(OnMenu);
+        _qrCode.OnClick.Add(OnQRCode);
         _grade.OnClick.Add(OnMark);
         _exit.OnClick.Add(OnExit);
     }

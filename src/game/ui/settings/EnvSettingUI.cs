@@ -12,6 +12,7 @@ public sealed class EnvSettingUI : Component
     public required Slider _fxBar, _bgmBar;
     public required Label _fxRatio, _bgmRatio;
     public required Button _mute, _exit, _close, _chat, _log, _googleSignout;
+    public required FirebaseGoogleLogin _googleLogin;
 
     /// <summary>Holds a button for each language, in the order of <see cref="eLanguage"/>.</summary>
     public required SceneObject _language;
@@ -66,11 +67,7 @@ public sealed class EnvSettingUI : Component
 
     public void SetActiveExit() => _exit.Object.SetActive(!voTableUtils.GetSwitch("UseExitGameAtInGameUI"));
 
-    public void SetActiveGoogleSignout()
-    {
-        var service = eLoginService.LMS;
-        _googleSignout.Object.SetActive(voTableUtils.GetSwitchEnum("LoginService", ref service) && service == eLoginService.Firebase);
-    }
+    public void SetActiveGoogleSignout() => _googleSignout.Object.SetActive(LoginUI.Service == eLoginService.Firebase);
 
     public void ActiveLog() => _log.Object.SetActive(true);
 
@@ -113,9 +110,10 @@ public sealed class EnvSettingUI : Component
 
     public void OnGoogleSignout() => Question.Ask(Windows.UIRoot, "SignoutDesc", SignoutDepths, SignOut, StaySignedIn);
 
-    static void SignOut()
+    void SignOut()
     {
         Question.Dismiss();
+        _googleLogin.SignOutFromGoogle();
     }
 
     static void StaySignedIn()

@@ -41,6 +41,11 @@ public sealed class REQ_CS_USER_B2C_CHANGE_EMAIL : Credentials
 /// <summary>The status of a membership request: 1 for success, a negative code for the reason of a refusal.</summary>
 public class MembershipReply
 {
+    public const int Done = 1;
+
+    /// <summary>The status of a profile that a membership sign-in has accepted.</summary>
+    public const int SignedIn = 202;
+
     public int tf;
 }
 
