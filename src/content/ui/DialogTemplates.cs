@@ -23,7 +23,7 @@ public sealed class DialogTemplates : IContentPack
     static SceneObject Popup()
     {
         var popup = Dialog("PopupMessageUI", Width,
-                Title("Dialog_Notice", width: 340),
+                Title("Dialog_Notice", out voLocalize title, width: 340),
                 Value(out var desc, TextWidth, 34, lines: 4),
                 Either(
                     Button("Ok", Tone.Go, out var ok).Keep(out Label okName),
@@ -33,6 +33,7 @@ public sealed class DialogTemplates : IContentPack
                     .Keep(out var pair)))
             .Closable(out var exit)
             .Set<Panel>(panel => panel.Tier = Tier.Popup);
+        title._standIn = "Lexivo";
         exit.OnClick.Add<PopupMessageUI>(nameof(PopupMessageUI.OnCancel));
 
         // The dimming board lies under the canvas, so the popup itself has to keep the pointer from the canvas's windows.

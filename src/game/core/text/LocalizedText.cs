@@ -6,6 +6,9 @@ public abstract class LocalizedText : Component
     public string _id = "";
     public object[] _params = [];
 
+    /// <summary>Shown in place of the bare key, by a text that can appear before the tables have loaded.</summary>
+    public string? _standIn;
+
     Label? _label;
     WorldText? _textMesh;
 
@@ -27,6 +30,8 @@ public abstract class LocalizedText : Component
             return;
 
         var text = voTableUtils.GetString(_id);
+        if (text == _id)
+            text = _standIn ?? text;
         if (_params.Length > 0)
             text = string.Format(text, [.. _params.Select(argument => voTableUtils.GetString(argument.ToString()!))]);
 
