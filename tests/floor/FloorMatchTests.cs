@@ -29,6 +29,19 @@ public sealed class FloorMatchTests : IDisposable
         Assert.False(bots[2].Has(ToClient.NTF_SC_MINIGAME_DOWN_RESULT));
     }
 
+    [Fact]
+    public void Every_step_fills_a_game_with_words_that_the_colours_of_the_floors_do_not_contradict()
+    {
+        var (ann, bo) = (_server.SignIn("Ann").MakeRoom(GameTypes.FallingFloor), _server.SignIn("Bo").JoinRoom());
+        for (var step = 1; step <= _server.Game.Rules.Course.LastStep; step++)
+        {
+            ann.Session.Profile.week = bo.Session.Profile.week = step;
+            var quiz = new FloorMatch(_server.Game, ann.LobbyRoom).Quiz;
+            Assert.Equal(FloorMatch.Questions, quiz.DistinctBy(question => question.answers[0]).Count());
+            Assert.DoesNotContain(quiz.SelectMany(question => question.rightList), option => option.script is "red" or "blue" or "star");
+        }
+    }
+
     [Theory]
     [InlineData(true, new[] { "Ann" })]
     [InlineData(false, new[] { "Ann", "Bo" })]
@@ -36,7 +49,10 @@ public sealed class FloorMatchTests : IDisposable
     {
         var bots = _server.StartGame(GameTypes.FallingFloor, "Ann", "Bo");
         bots[0].ReportFloors("RRRWW");
+        _server.Advance(FloorMatch.LongestWait.TotalSeconds - 1);
         bots[1].ReportFloors("RR");
+        _server.Advance(2);
+        Assert.False(bots[0].Has(ToClient.NTF_SC_MINIGAME_DOWN_RESULT));
 
         if (leaves)
             bots[1].Disconnect();

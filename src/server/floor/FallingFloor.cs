@@ -15,16 +15,20 @@ public sealed class FloorMatch : LobbyMatch
     public const int Questions = 5;
     public const int GoldPerRightAnswer = 20;
 
-    /// <summary>How long those who have finished are kept waiting for a client that has stalled.</summary>
-    public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
+    /// <summary>How long those who have finished are kept waiting when no more answers come.</summary>
+    public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(30);
 
     const int Podium = 3;
     const int LetterType = 4;
 
+    /// <summary>The floors' own colours and signs: a child would run to the red floor for "red", wherever the word is.</summary>
+    static readonly string[] Misleading = ["red", "blue", "green", "purple", "heart", "moon", "triangle", "star"];
+
     readonly Dictionary<Seat, (int Answers, int Score)> _tallies = [];
+    ServerTimer? _patience;
 
     public FloorMatch(GameServer server, LobbyRoom room) : base(server, room) =>
-        Quiz = server.Rules.Course.DrawChoices(Step, Questions, server.Random);
+        Quiz = server.Rules.Course.DrawChoices(Step, Questions, server.Random, without: Misleading);
 
     public override List<QuizData_FootHold> Quiz { get; }
 
@@ -42,10 +46,11 @@ public sealed class FloorMatch : LobbyMatch
         seat.Session.Send(ToClient.RES_SC_MINIGAME_DOWN_QUIZCHECK, new() { tf = verdict, score = score });
         Room.Tell(ToClient.NTF_SC_MINIGAME_DOWN_QUIZCHECK, new() { nick = seat.Nick, tf = $"{verdict}", score = score }, except: seat.Session);
 
+        _patience?.Cancel();
         if (Players.All(HasFinished))
             Rank();
-        else if (HasFinished(seat))
-            After(LongestWait, Rank);
+        else if (Players.Any(HasFinished))
+            _patience = After(LongestWait, Rank);
     }
 
     protected internal override void OnPlayerLeft(Seat seat)

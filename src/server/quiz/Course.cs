@@ -48,8 +48,14 @@ public sealed class Course
     }
 
     /// <summary>Four-option questions for the falling floor, which reads its instruction from the first part.</summary>
-    public List<QuizData_FootHold> DrawChoices(int step, int count, Random random) =>
-        [.. Draw(step, count, random, question => question.code == PictureChoice).Select(ForLobbyGame)];
+    /// <param name="without">Words that are not to be among the options.</param>
+    public List<QuizData_FootHold> DrawChoices(int step, int count, Random random, params string[] without)
+    {
+        return [.. Draw(step, count, random, IsWanted).Select(ForLobbyGame)];
+
+        bool IsWanted(WQUELIST question) =>
+            question.code == PictureChoice && !question.rightList.Exists(option => without.Contains(option.script));
+    }
 
     /// <summary>Picture words of at most so many letters for the letter board, from this step and those before it.</summary>
     public List<QuizData_FootHold> DrawSpellings(int step, int count, Random random, int mostLetters = 5)

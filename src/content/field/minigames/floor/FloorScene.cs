@@ -14,7 +14,7 @@ public sealed class FloorScene : IContentPack
     const float StageWidth = 4 * FloorWidth;
     const float PierDepth = FloorDepth + 0.4f;
     const float WaterLevel = -1.7f;
-    const float WadingDepth = 0.5f;
+    const float WadingDepth = 0.3f;
     const float SaucerHeight = 3.8f;
     const float Pitch = 28;
 
@@ -56,13 +56,13 @@ public sealed class FloorScene : IContentPack
             Mesh.Box(FloorWidth - 0.08f, FloorThickness, FloorDepth, 0.1f).At(0, -FloorThickness / 2).Painted(lane.Color),
             Mesh.Box(FloorWidth - 0.5f, 0.02f, FloorDepth - 0.5f).Painted(Color.Lerp(lane.Color, Color.White, 0.25f)).Unshaded().WithoutOutline());
         var sign = new SpriteRenderer { Sprite = Sprite.Named(lane.Sign), Size = new(1.7f, 2.3f), Color = Color.White.Faded(0.85f) };
-        var word = new WorldText { Size = 58, MinSize = 26, Room = new(260, 80), OutlineWidth = 6 };
+        var word = new WorldText { Size = 54, MinSize = 26, Room = new(250, 80), OutlineWidth = 6 };
 
         return Node($"Floor{lane.Index}",
                 Solid("Ground", Layer.Ground, new(0, -FloorThickness / 2, 0), new(FloorWidth, FloorThickness, FloorDepth)),
                 Model("Slab", slab).Holding(
                     new SceneObject("Sign", sign).At(0, 0.03f).Turned(90, 0, 0),
-                    new SceneObject("Word", word).At(0, -0.3f, -FloorDepth / 2 - 0.2f).Turned(Pitch, 0, 0)))
+                    new SceneObject("Word", word).At(0, -0.2f, -FloorDepth / 2 - 0.2f).Turned(Pitch, 0, 0)))
             .At(lane.Offset * FloorWidth, 0)
             .With(new Animator { Controller = FloorClips() });
     }
@@ -116,7 +116,7 @@ public sealed class FloorScene : IContentPack
         return Model("Pier", timber).Holding(
             Standee("Parasol", 1.3f).At(-5, Deck, 4.6f), Standee("Ball", 1.2f).At(-3.4f, Deck, 4),
             Standee("Chest", 1.3f).At(2.6f, Deck, 4.8f), Standee("Surfboards", 1.3f).At(5, Deck, 4.8f),
-            Isle(-10.5f, 9, "Palm"), Isle(10.8f, 11, "Palm"), Isle(-3.5f, 19, "Hut"), Isle(6, 24, "Palm"),
+            Isle(-10.5f, 9, "Palm"), Isle(10.8f, 11, "Palm"), Isle(-3.5f, 19, "Hut"), Isle(5, 18, "Rock"),
             Standee("Whale", 1.8f).At(8.8f, WaterLevel, 3));
     }
 

@@ -43,10 +43,10 @@ public sealed class FloorTemplates : IContentPack
         var body = Node("Body",
             Rope(-420), Rope(420),
             Sheet(1020, 226),
-            Box(Look.Inked(Palette.Gold), 560, 54, Value(out var desc, 510)).At(110, 104),
+            Box(Look.Inked(Palette.Gold), 560, 54, Value(out var desc, 510)).At(20, 104),
             Box(Look.Inked(Color.White), 120, 54,
                 Value(out _, 40, text: "0").At(-26, 0), Value(out _, 40, text: "0").At(26, 0), Literal("/", 20))
-            .At(466, 104).Keep(out var order),
+            .At(420, 104).Keep(out var order),
             Node("Clock", Gauge(Palette.Gold, 680, 30, out var time).At(24, 0), Icon("Floor_Clock", 54).At(-338, 2)).At(110, -78),
             Node("Types", view).Keep(out var types),
             Node("Answer", Marks(120)).Keep(out var answer));
@@ -80,7 +80,7 @@ public sealed class FloorTemplates : IContentPack
 
     static AnimatorController BoardClips()
     {
-        const float Drop = -440;
+        const float Drop = -452;
         return AnimatorController.Of(
             new Clip("Away", 1).On("Body").Hide(),
             new Clip(Quiz_FallingFactoryUI.DownState, 0.5f).On("Body", Ease.OutBack).MoveY(0, Drop),
@@ -94,6 +94,7 @@ public sealed class FloorTemplates : IContentPack
     static SceneObject ScoreBoard()
     {
         const float ListHeight = MostPlayers * RowHeight;
+        var places = Enumerable.Range(0, MostPlayers).Select(_ => Box(Look.Flat(Palette.Sand.Faded(0.4f), 24), RowWidth, RowHeight - 6));
         var rows = Cells(new(RowWidth, RowHeight), 1, out _).At(0, (ListHeight - RowHeight) / 2);
         var clips = AnimatorController.Of(
             new Clip(ScoreBoardUI.OpenState, 0.3f).On("Body", Ease.OutBack).Scale(0.7f, 1).On("", Ease.OutCubic).Alpha(0, 1),
@@ -102,7 +103,7 @@ public sealed class FloorTemplates : IContentPack
 
         return Dialog(nameof(ScoreBoardUI), RowWidth + 80,
                 Title("Floor_Ranking", Tone.Prize),
-                Area(RowWidth, ListHeight, rows),
+                Area(RowWidth, ListHeight, Column(6, places), rows),
                 Button("Ok", Tone.Go, out var ok))
             .Set<Animator>(animator => animator.Controller = clips)
             .Veiled().Festive().OnLayer(Layer.UI)
