@@ -74,6 +74,7 @@ public sealed partial class GameServer : IDisposable
         var teaches = Settings.IsTeacher(account.Id);
         player.Profile.gCode = (int)(teaches ? eGCode.Teacher : eGCode.Student);
         player.Profile.CLASS_INFO = teaches ? [] : null;
+        player.Profile.status = reply == ToClient.RES_SC_USER_B2C_LOGIN ? MembershipReply.SignedIn : 0;
         session.Begin(account, player);
         _online.Add(session);
 

@@ -20,8 +20,6 @@ public sealed class Membership : Feature
 
     AccountStore Accounts => Server.Accounts;
 
-    protected internal override void OnSigningIn(Session session) => session.Profile.status = MembershipReply.SignedIn;
-
     protected override void Register()
     {
         OnGuest(ToServer.REQ_CS_USER_B2C_MAKE_ID, Make);
