@@ -7,6 +7,9 @@ public sealed class ClassGame
 
     // Long enough for the last verdict to be seen, and for the finish sign after it.
     static readonly TimeSpan VerdictTime = TimeSpan.FromSeconds(1.5), FinishTime = TimeSpan.FromSeconds(4.5);
+
+    // A burst of answers makes one ranking, so that no verdict waits while the rankings of the others are written.
+    static readonly TimeSpan RankingDelay = TimeSpan.FromSeconds(0.1);
     static readonly int[] PlaceBonuses = [50, 30, 20];
 
     readonly GameServer _server;
@@ -15,6 +18,7 @@ public sealed class ClassGame
     readonly Dictionary<int, Score> _scores;
     readonly List<ServerTimer> _timers = [];
     int _answers;
+    bool _isRankingDue;
     bool _isOver;
 
     public ClassGame(GameServer server, ClassRoom room)
@@ -72,7 +76,9 @@ public sealed class ClassGame
         if (_isOver)
             return;
 
-        _room.Teacher.Send(ToClient.NTF_SC_TEACHER_ROOM_RANKING, Ranking<NTF_SC_TEACHER_ROOM_RANKING>(final: false));
+        if (!_isRankingDue)
+            After(RankingDelay, SendRanking);
+        _isRankingDue = true;
         if (_scores.Values.Any(score => !score.IsDone))
             return;
 
@@ -84,6 +90,12 @@ public sealed class ClassGame
     {
         _isOver = true;
         _timers.ForEach(timer => timer.Cancel());
+    }
+
+    void SendRanking()
+    {
+        _isRankingDue = false;
+        _room.Teacher.Send(ToClient.NTF_SC_TEACHER_ROOM_RANKING, Ranking<NTF_SC_TEACHER_ROOM_RANKING>(final: false));
     }
 
     void PutOut(Session student, Score score)
