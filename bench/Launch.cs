@@ -16,6 +16,7 @@ sealed class Launch : IBudget
         [
             new("Launch to first picture", SecondsUntil(GameWindow.FirstPictureNotice), "s", Budget: 1.5),
             new("Launch to a usable sign-in screen", SecondsUntil(Milestones.Scene("Login")), "s", Budget: 4),
+            new("Memory at the sign-in screen, with the server inside", game.WorkingSet64 / Memory.Megabyte, "MB", Memory.Budget),
         ];
         game.Kill();
         game.WaitForExit();

@@ -16,7 +16,7 @@ sealed class MapChange : IBudget
         return [new("A map change, slowest first visit", first, "ms", Budget: 300), new("A map change, slowest return", again, "ms", Budget: 300)];
     }
 
-    static double Travel(Playthrough play, Rig rig, int map)
+    public static double Travel(Playthrough play, Rig rig, int map)
     {
         var (game, network) = (GameManager.Instance, voNetworkManager.Instance);
         game._historyPortal.HeadFor(map);

@@ -5,6 +5,9 @@ public sealed class RealBattleTests
 {
     const int ClearOfTheMenu = 1000;
 
+    // Clicks that come faster than frames queue up, and a late one would land on the next window's "Again".
+    static readonly TimeSpan BetweenClicks = TimeSpan.FromMilliseconds(200);
+
     [Fact]
     public void ABattleIsFoughtToItsEndInTheRealWindow()
     {
@@ -30,6 +33,7 @@ public sealed class RealBattleTests
                 : controls.FindAll(control => control.Name is "Ok" or "Result_Leave");
             if (presses.Count > 0)
                 game.ClickAt(presses[++turn % presses.Count].X, presses[turn % presses.Count].Y);
+            Thread.Sleep(BetweenClicks);
             return Offers("Settings");
         });
 
