@@ -79,7 +79,7 @@ public sealed class EnvSettingUI : Component
         voEngineUtils.SetRegistry(Registry.Chat, isOn ? 1 : 0);
     }
 
-    public void OnLog() => LogViewer.ShowLog();
+    public void OnLog() => voLogViewer.Create();
 
     /// <summary>Has no effect: the students' sound is switched on the teacher's <see cref="Board"/>.</summary>
     public void OnMute()
