@@ -8,6 +8,8 @@ public sealed partial class voNetworkManager
 
     public static bool SignsInByToken => voTableUtils.GetSwitch("TokenAuthentification");
 
+    static string SignInScene => SignsInByToken ? "GamePlay" : "Login";
+
     public override void OnActivate()
     {
         base.OnActivate();
@@ -78,9 +80,12 @@ public sealed partial class voNetworkManager
         patch.ConnectFTPServer();
     }
 
-    /// <summary>Starts a reconnection, at once or as a one-shot listener for a loaded scene.</summary>
+    /// <summary>Starts a reconnection, at once or as a one-shot listener for the scene that signs in.</summary>
     public void NetworkReconnect(string? scene = null)
     {
+        if (scene is not null && scene != SignInScene)
+            return;
+
         Scenes.Loaded -= NetworkReconnect;
         voRoutineHost.StartRoutine(Reconnect(null));
     }
@@ -108,17 +113,18 @@ public sealed partial class voNetworkManager
         if (LoginUI.Instance is { _dirtyBack: true })
             return;
 
-        if (_login)
-        {
-            Scenes.Loaded -= NetworkReconnect;
-            Scenes.Loaded += NetworkReconnect;
-            SceneManager_LEXIVO.Load(SignsInByToken ? "GamePlay" : "Login");
-        }
-        else if (LoginUI.Instance is not null)
+        if (!_login && LoginUI.Instance is not null)
         {
             NetworkReconnect();
             SceneManager_LEXIVO.Load("Login");
+            return;
         }
+
+        // Start-up is on its way to signing in by itself, and would arrive there without a connection.
+        Scenes.Loaded -= NetworkReconnect;
+        Scenes.Loaded += NetworkReconnect;
+        if (_login)
+            SceneManager_LEXIVO.Load(SignInScene);
     }
 
     void ClearWorld()
