@@ -12,6 +12,7 @@ public static class CharacterAssets
     public const string AvatarSurvivalGraph = Graphs + "Character/Avatar/Survival/SurvivalFSM";
     public const string AvatarRunGraph = Graphs + "Character/Avatar/Run/RunFSM";
     public const string AvatarFloorGraph = Graphs + "Character/Avatar/Floor/FloorFSM";
+    public const string AvatarClassGraph = Graphs + "Character/Avatar/Class/ClassFSM";
     public const string PlayerFieldGraph = Graphs + "Character/Player/Field/PlayerFSM";
     public const string PlayerSurvivalGraph = Graphs + "Character/Player/Survival/PlayerSurvivalFSM";
     public const string PlayerRunGraph = Graphs + "Character/Player/Run/PlayerRunFSM";

@@ -167,22 +167,23 @@ public sealed partial class GameManager
         voEntityManager.Instance.UnRegister(player);
     }
 
-    /// <summary>Leaves the avatar alone, without any overhead display.</summary>
+    /// <summary>Leaves the avatar alone, without any overhead display or anything from a mini-game.</summary>
     public void ResetCharacters()
     {
         voHudUI.Instance?.Clear();
         if (voEntityManager.Instance is not { } entities)
             return;
 
-        entities.GetEntities(eCategory.Player).ForEach(DropAttachments);
+        entities.GetEntities(eCategory.Avatar, eCategory.Player).ForEach(DropAttachments);
         entities.UnRegister(eCategory.Player);
         entities.UnRegister(eCategory.Monster);
     }
 
-    /// <summary>Removes what a mini-game hung on a player's model.</summary>
-    static void DropAttachments(voEntity player)
+    /// <summary>Removes what a mini-game hung on a character's model.</summary>
+    static void DropAttachments(voEntity character)
     {
-        voGameUtils.DestroyChild(player, ModelNodes.FirstAttachment + 1);
-        voGameUtils.DestroyChild(player, ModelNodes.FirstAttachment);
+        voGameUtils.RemoveComponent<CheckLiftObject>(character);
+        foreach (var attachment in voGameUtils.GetSceneObject(character)?.Children.Skip(ModelNodes.FirstAttachment) ?? [])
+            attachment.Destroy();
     }
 }

@@ -42,6 +42,8 @@ public sealed class EffectPack : IContentPack
 
         Add("Hit/Hit", "fx_hit", () => [Flash(Ring, 1.6f, 0.3f),
             Flash("Fx_Burst", 1, 0.32f).At(0, 0, -0.1f), Scatter(Star, 6, 0.28f)]);
+        Add("Action/ItemXX", "ui_mini_o", () => [Flash(Ring, 2.4f, 0.4f, Gold).At(0, 1.2f), Scatter(Star, 12, 0.55f).At(0, 1.2f)]);
+        Add("Action/ItemFail", "fx_boing", () => [Scatter(Puff, 9, 0.8f).At(0, 1.4f)]);
         Add("Action/Landing", null, () => [Dust().Turned(0, 0, 80), Dust().Turned(0, 0, -80)]);
         catalog.AddEffects("ui_mini_falling");
     }

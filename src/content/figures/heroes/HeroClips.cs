@@ -22,6 +22,7 @@ public static partial class HeroClips
         .Once(ePlayerAnimation.Ceremony, Twirl())
         .Once(ePlayerAnimation.Knockback, Tumble())
         .Keeps(ePlayerAnimation.RunWithBurden, Carry())
+        .Keeps(ePlayerAnimation.IdleWithBurden, Hold())
         .Keeps(ePlayerAnimation.Win, Cheer())
         .Keeps(ePlayerAnimation.Lose, Sulk())
         .Keeps(ePlayerAnimation.LiftUp, LiftUp())
@@ -52,6 +53,8 @@ public static partial class HeroClips
         .On(Tool).TurnX(35, -5, 35);
 
     static Clip Carry() => Running("RunWithBurden").Spread(CarryAngle).On(Tool).Hide();
+
+    static Clip Hold() => new Clip("IdleWithBurden", 1.2f, loops: true).On(Hips).Squash(1, 0.96f, 1).Spread(CarryAngle).On(Tool).Hide();
 
     static Clip Running(string name) => new Clip(name, 0.5f, loops: true)
         .On(Hips).MoveY(0.07f, 0, 0.07f, 0, 0.07f).Squash(1.03f, 0.96f, 1.03f, 0.96f, 1.03f).TurnX(8).TurnY(-18)

@@ -16,6 +16,14 @@ public sealed partial class FieldUI
     public EnvSettingUI? _envSettingUI { get => field.OrNull(); set; }
     public ExitUI? _exitUI { get => field.OrNull(); set; }
 
+    /// <summary>Puts a text on the system banner, which is created when it is absent.</summary>
+    public SystemMessageUI? ShowSystemMessage(string key)
+    {
+        _systemMessageUI = SystemMessageUI.CreateSystemMessageUI(_uiRoot, _uiRoot);
+        _systemMessageUI?.SetDesc(key);
+        return _systemMessageUI;
+    }
+
     public void CreateInGameUI()
     {
         _inGameUI = InGameUI.CreateInGameUI(this, this);

@@ -32,8 +32,6 @@ public abstract class DelegatingResult : ResultWindow
 /// <summary>The end of a word game played in teams, which leads back to the lobby unless told otherwise.</summary>
 public abstract class ClassExamResult : DelegatingResult
 {
-    const int TeamDiscChild = 3, BurdenChild = 4;
-
     public required Label _reward;
 
     public int Reward
@@ -54,9 +52,6 @@ public abstract class ClassExamResult : DelegatingResult
 
     static void BackToLobby()
     {
-        var avatar = voEntityManager.Instance.Avatar;
-        voGameUtils.DestroyChild(avatar, BurdenChild);
-        voGameUtils.DestroyChild(avatar, TeamDiscChild);
         voGameUtils.StopTimer();
         GameManager.Instance.LoadLobbySceneFromMiniGame();
     }

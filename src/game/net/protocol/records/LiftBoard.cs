@@ -47,6 +47,9 @@ public sealed class NTF_SC_NEWMODE_WORD_OFF : NTF_MINIGAME_SIGN_WORD;
 /// <summary>A letter dropped on the board: the team's word, the position in it (-1 when none fits) and the letter.</summary>
 public class LetterDrop
 {
+    /// <summary>When a game has lasted this long, the client sends a drop without a letter.</summary>
+    public const int TimeLimitSeconds = 360;
+
     public int qidx;
     public int stridx;
     public string CHAR = "";

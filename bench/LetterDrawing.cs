@@ -1,0 +1,15 @@
+namespace Lexivo.Bench;
+
+/// <summary>What the letter game costs to draw with full teams, everybody carrying a letter.</summary>
+sealed class LetterDrawing : IBudget
+{
+    public IEnumerable<Figure> Measure(Rig rig)
+    {
+        using var play = Playthrough.Launch().EnterField();
+        var bots = play.StartLetterGame(leads: true, "Bo", "Cy", "Di", "Ed", "Flo");
+        play.AwaitLetterGame();
+        Array.ForEach(bots, bot => bot.PickUp('W'));
+        play.Fetch('M');
+        yield return rig.Drawing("the letter game");
+    }
+}

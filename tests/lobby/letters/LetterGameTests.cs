@@ -1,0 +1,139 @@
+namespace Lexivo.Tests;
+
+public sealed class LetterGameTests : IDisposable
+{
+    const float CartChange = 4;
+
+    readonly Playthrough _play = Playthrough.Launch().EnterField();
+
+    public void Dispose() => _play.Dispose();
+
+    [Fact]
+    public void The_leader_spells_every_word_by_keys_and_is_paid_what_the_window_shows()
+    {
+        var gold = _play.Session.Profile.gold;
+        var bo = Start(leads: true, "Bo")[0];
+        _play.Picture("letters/line-up", settle: 1);
+        _play.AwaitLetterGame();
+
+        foreach (var word in Enumerable.Range(0, LetterMatch.Words).Select(index => bo.Word(index)))
+        {
+            _play.Wait(CartChange);
+            Assert.Equal(new string('_', word.Length), _play.LettersOn(Teams.A));
+            foreach (var letter in word)
+                _play.Deliver(letter);
+            Assert.Equal(word, _play.LettersOn(Teams.A));
+        }
+
+        var window = _play.Await<WinClassExamUI>();
+        _play.Picture("letters/win", settle: 2);
+        Assert.Equal(gold + int.Parse(window._reward.Text) + int.Parse(window._bonus.Text), _play.Session.Profile.gold);
+        Assert.StartsWith("Letter_", window._icon.SpriteName);
+        Assert.Equal(_play.Session.Profile.gold, _play.Avatar.GetAttribute<int>(eAttributeID.Gold));
+    }
+
+    [Fact]
+    public void A_guest_makes_every_mistake_while_the_other_team_wins()
+    {
+        var bots = Start(leads: false, "Ann", "Cy", "Di");
+        var (ann, di, word) = (bots[0], bots[2], bots[0].Word(0));
+        _play.AwaitLetterGame();
+        Assert.NotNull(_play.Await<ClassExamUI>()._rightQuizImage.Sprite);
+
+        ann.PickUp(word[0]).Send(ToServer.NTF_CS_TO_MOVE, new() { vx = -2, vz = -2 });
+        di.PickUp(word[1]).Drop(word[1], 0);
+        _play.WalkToLetter('Q');
+        _play.PictureInEveryLanguage("letters/reach", settle: 1);
+        Assert.Equal(new Vector3(-2, 0, -2), _play.ModelOf("Ann")!.Position);
+        Assert.Equal($"{word[0]}", _play.ModelOf("Ann")!.Require<CheckLiftObject>()._instanceLatter!.Name);
+        Assert.Equal($"{word[1]}", _play.LettersOn(Teams.B).Trim('_'));
+
+        _play.Click("Letters_Action");
+        _play.Wait(0.5f);
+        _play.WalkToCart(Teams.A);
+        _play.Press(Key.Space);
+        _play.See("MiniGame_IncorrectBoard");
+        _play.Picture("letters/wrong-cart");
+        _play.AwaitGone<SystemMessageUI>(seconds: 2);
+        _play.WalkToLetter('E');
+        _play.PictureInEveryLanguage("letters/carry");
+        _play.Press(Key.Space);
+        _play.WaitUntil(() => _play.Hands._instanceLatter is null);
+        Assert.Equal("Mina", ann.Expect(ToClient.NTF_SC_MINIGAME_SIGN_WORD_OFF).nick);
+
+        _play.Deliver('Q');
+        _play.Deliver(word[0]);
+        _play.Picture("letters/placed", settle: 0.2f);
+        Assert.Equal(word[..2], _play.LettersOn(Teams.B).Trim('_'));
+
+        for (var index = 0; index < LetterMatch.Words; index++)
+        {
+            _play.Wait(CartChange);
+            ann.Spell(index);
+            _play.Step(2);
+            Assert.Equal(ann.Word(index), _play.LettersOn(Teams.A));
+        }
+
+        _play.Await<LoseClassExamUI>();
+        _play.Picture("letters/lose", settle: 2);
+        Assert.Equal(_play.Session.Profile.gold, _play.Avatar.GetAttribute<int>(eAttributeID.Gold));
+    }
+
+    [Fact]
+    public void The_stick_steers_and_the_clock_ends_the_game()
+    {
+        Start(leads: true, "Bo");
+        _play.AwaitLetterGame();
+        var before = _play.AvatarModel.Position;
+        _play.Drag(new(-560, -280), new(-400, -280), frames: 30);
+        Assert.True(_play.AvatarModel.Position.X > before.X + 1);
+
+        _play.FrameLength = 0.1f;
+        _play.Wait(LetterDrop.TimeLimitSeconds - 2);
+        _play.Await<LoseClassExamUI>(seconds: 6);
+    }
+
+    [Fact]
+    public void The_older_messages_play_the_same_game()
+    {
+        var bo = Start(leads: true, "Bo")[0];
+        _play.AwaitLetterGame();
+        _play.Fetch('Z');
+
+        Tell(ToClient.RES_SC_NEWMODE_QUIZ_CHECK, new() { stridx = 1 });
+        Tell(ToClient.NTF_SC_NEWMODE_WORD_ON, new() { nick = "Bo", word = "X" });
+        Tell(ToClient.NTF_SC_NEWMODE_WORD_OFF, new() { nick = "Bo" });
+        Tell(ToClient.NTF_SC_NEWMODE_WORD_ON, new() { nick = "Bo", word = "Y" });
+        Tell(ToClient.NTF_SC_NEWMODE_QUIZ_CHECK, new() { nick = "Bo", team = Teams.B, stridx = 2 });
+        Tell(ToClient.NTF_SC_NEWMODE_NEXT_QUIZ, new() { team = Teams.B, qidx = 2 });
+        _play.Wait(1);
+        Assert.Equal(("_Z", "__Y"), (_play.LettersOn(Teams.A)[..2], _play.LettersOn(Teams.B)[..3]));
+
+        _play.See(bo.LobbyRoom.Match!.Quiz[2].leftList[1].script);
+        Tell(ToClient.NTF_SC_NEWMODE_QUIZ_CHECK_RESULT, new() { WIN = Teams.A, GAMEGOLD = 7 });
+        Assert.Equal("7", _play.Await<WinClassExamUI>()._reward.Text);
+    }
+
+    [Fact]
+    public void Match_notices_bring_their_own_banner_and_wait_for_a_portal()
+    {
+        Tell(ToClient.NTF_SC_TIMEOVER_MATCH_NEWMODE);
+        _play.See("MiniGame_NoRoom");
+        _play.AwaitGone<SystemMessageUI>(seconds: 4);
+
+        GameManager.Instance._portaling = true;
+        Tell(ToClient.NTF_SC_MATCH_NEWMODE, new() { room = "7" });
+        _play.Wait(1);
+        Assert.Null(Scenes.Find<SystemMessageUI>());
+        GameManager.Instance._portaling = false;
+        _play.See("MiniGame_EnterIntoTheRoom", 3);
+        _play.See("MiniGame_EnterIntoTheRoom", 1);
+    }
+
+    void Tell<T>(WireEvent<T> news, T record) where T : class => _play.Server.SendToGames(news.Name, Json.Serialize(record));
+
+    void Tell(WireSignal signal) => _play.Server.SendToGames(signal.Name, null);
+
+    /// <summary>The members take turns joining teams A and B, with the player first or second.</summary>
+    Bot[] Start(bool leads, params string[] names) => _play.StartLetterGame(leads, names);
+}
