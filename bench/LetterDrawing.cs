@@ -1,3 +1,5 @@
+using Lexivo.Tests;
+
 namespace Lexivo.Bench;
 
 /// <summary>What the letter game costs to draw with full teams, everybody carrying a letter.</summary>

@@ -45,6 +45,7 @@ public sealed partial class voNetworkManager : voManager<voNetworkManager>
     // The lobby room and the game it has started.
     public REQ_CS_LOBBYROOM_MAKE? _minigameRoomData;
     public List<NTF_SC_LOBBYROOM_IN> _roomUserInfoList = [];
+    public RES_SC_NEWMODE_ROOM_IN? _minigameRoomInfo;
     public List<QuizData_FootHold>? _listQuizDataLiftBoard;
     public List<QuizData_FootHold>? _listQuizDataFootHold;
     public Action<string>? _handler;

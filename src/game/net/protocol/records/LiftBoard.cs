@@ -19,6 +19,34 @@ public sealed class REQ_CS_NEWMODE_ROOM_IN
     public string room = "";
 }
 
+/// <summary>The room of a match. The client has no handler for it.</summary>
+public sealed class RES_SC_NEWMODE_ROOM_IN
+{
+    public short gameType;
+    public List<MiniGameQuizInfo> wordQZ = [];
+    public List<MiniRoomInfo> RoomIDs = [];
+}
+
+/// <summary>One word of a match.</summary>
+public sealed class MiniGameQuizInfo
+{
+    public string question = "";
+    public string answer = "";
+}
+
+/// <summary>One player of a match.</summary>
+public sealed class MiniRoomInfo
+{
+    public string team = "";
+    public byte pos;
+    public uint uidx;
+    public int week;
+    public int rLevel;
+    public string nick = "";
+    public CharInfo CHAR = new();
+    public byte gCode;
+}
+
 /// <summary>The avatar picks a letter up in a match.</summary>
 public sealed class NTF_CS_NEWMODE_WORD_ON
 {
