@@ -12,10 +12,14 @@ public sealed partial class GameManager
     /// <summary>Loads the map that the history leads to. The handler has to unsubscribe itself from <see cref="Scenes.Loaded"/>.</summary>
     public void AsyncSceneLoad(Action<string> sceneLoaded)
     {
-        var map = TableRow.Map(_historyPortal._toMapID)
-            ?? throw new InvalidOperationException($"There is no map {_historyPortal._toMapID}.");
-
         Network.onNetworkEnd = null;
+        if (TableRow.Map(_historyPortal._toMapID) is not { } map)
+        {
+            // A server may name a map that these tables lack.
+            Log.Warning($"There is no map {_historyPortal._toMapID}.");
+            return;
+        }
+
         Scenes.Loaded += sceneLoaded;
         _roomType = (eRoomType)map.RoomType;
         SceneManager_LEXIVO.Load(map.SceneName);
