@@ -36,8 +36,8 @@ sealed class Memory : IBudget
             for (var i = 0; i < rounds; i++)
                 round();
 
-            // Long enough for the pool, which keeps an unused model for five minutes, to let go.
-            play.Wait(320);
+            // Long enough for the pool, which keeps an unused model for up to six minutes, to let go.
+            play.Wait(370);
             return (Scenes.Roots.Sum(Count), GC.GetTotalMemory(forceFullCollection: true));
         }
     }
