@@ -97,6 +97,9 @@ public sealed class MainDisplayTests : IDisposable
         _play.Click(Display._exit);
         _play.Click("Cancel");
         _play.Click(Display._exit);
+        _play.Session.Refuse("A notice takes the question's place.");
+        _play.Dismiss("ErrorCode : 403");
+        _play.Click(Display._exit);
         _play.Click("Ok");
 
         _play.AwaitScene("Login");

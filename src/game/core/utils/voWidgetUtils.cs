@@ -65,6 +65,13 @@ public static class voWidgetUtils
         }
     }
 
+    /// <summary>Answers an open question with "Cancel", for a notice that is about to take its place.</summary>
+    public static void CancelPopupQuestion()
+    {
+        if (_popupMessageUI is { IsRunning: true, _okCancel.IsActive: true })
+            _popupMessageUI.OnCancel();
+    }
+
     public static void SetActivePopupMessage(bool value) => _popupMessageUI.OrNull()?.Object.SetActive(value);
 
     public static void DestoryPopupMessage()

@@ -18,6 +18,7 @@ public sealed partial class voNetworkManager
     void HandleNTF_SC_ERROR_CODE_MESSAGE(NTF_SC_ERROR_CODE_MESSAGE error)
     {
         LoginUI.Instance?.OnRefused();
+        voWidgetUtils.CancelPopupQuestion();
 
         // The message that this one replaces will never be answered, so nobody would take its board away.
         if (voWidgetUtils.IsPopupOpen)
@@ -33,5 +34,9 @@ public sealed partial class voNetworkManager
             MessageUI.CreateMessageUI("", text, MessageUI.eButton.Ok, null, null);
     }
 
-    void HandleNTF_SC_SHUTDOWN_MESSAGE(NTF_SC_SHUTDOWN_MESSAGE notice) => DimmedPopup.Show(notice.message);
+    void HandleNTF_SC_SHUTDOWN_MESSAGE(NTF_SC_SHUTDOWN_MESSAGE notice)
+    {
+        voWidgetUtils.CancelPopupQuestion();
+        DimmedPopup.Show(notice.message);
+    }
 }
