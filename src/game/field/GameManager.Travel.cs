@@ -89,18 +89,19 @@ public sealed partial class GameManager
     void OnLobbySceneLoaded(string scene)
     {
         Scenes.Loaded -= OnLobbySceneLoaded;
-        EnterLobby();
+        EnterLobby(fromField: true);
     }
 
     void OnLobbySceneLoadedWithRequestRoomInfos(string scene)
     {
         Scenes.Loaded -= OnLobbySceneLoadedWithRequestRoomInfos;
-        EnterLobby();
+        EnterLobby(fromField: false);
     }
 
-    void EnterLobby()
+    void EnterLobby(bool fromField)
     {
         voGameUtils.SetActive(Avatar, false);
+        LobbyUI.instance?.Initialize(fromField);
         _called = false;
     }
 

@@ -123,10 +123,11 @@ public sealed class Lobby : Feature
 
     void Start(Session session)
     {
-        if (LedBy(session) is not { } room || !_games.TryGetValue(room.Game.ID, out var createMatch))
-            session.Send(ToClient.RES_SC_LOBBYROOM_START, new() { tf = LobbyStatus.Refused });
-        else if (!room.CanStart)
+        var room = LedBy(session);
+        if (room is { CanStart: false })
             session.Send(ToClient.RES_SC_LOBBYROOM_START, new() { tf = LobbyStatus.NotMatched });
+        else if (room is null || !_games.TryGetValue(room.Game.ID, out var createMatch))
+            session.Send(ToClient.RES_SC_LOBBYROOM_START, new() { tf = LobbyStatus.Refused });
         else
             room.Start(createMatch(room));
     }

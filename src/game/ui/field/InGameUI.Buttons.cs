@@ -7,6 +7,7 @@ public sealed partial class InGameUI
     static readonly Vector3 FoldedAway = new(116, 0, 0);
 
     bool _isFolded;
+    bool _dirtyMinGame;
 
     /// <summary>Slides the menu list off the screen's edge and back. Its handle stays, and turns round.</summary>
     public void OnMenu()
@@ -53,6 +54,16 @@ public sealed partial class InGameUI
 
     public void OnChat() => _chat._inputAndroid.HasFocus = true;
 
+    public void OnMiniGame()
+    {
+        if (_dirtyMinGame)
+            return;
+
+        _dirtyMinGame = true;
+        Network.onNetworkEndParam = OnLeftForLobby;
+        StartRoutine(Network.RequestREQ_CS_ROOM_OUT());
+    }
+
     public void OnExit()
     {
         GameExit.Ask(_root.Object, OnOk, OnCancel);
@@ -67,8 +78,17 @@ public sealed partial class InGameUI
         Object.SetActive(true);
     }
 
+    void OnLeftForLobby(object reply)
+    {
+        Network.onNetworkEndParam = null;
+        _dirtyMinGame = false;
+        if (reply is RES_SC_ROOM_OUT { RoomOut: 1 })
+            GameManager.Instance.LoadLobbyScene();
+    }
+
     void BindButtons()
     {
+        _miniGame.OnClick.Add(OnMiniGame);
         _menu.OnClick.Add(OnMenu);
         _qrCode.OnClick.Add(OnQRCode);
         _grade.OnClick.Add(OnMark);
