@@ -17,7 +17,7 @@ public sealed class LobbyTests : IDisposable
     public void ThePlayerComesBackToWhereTheyStood()
     {
         var watcher = _play.Server.SignIn("Jun").EnterMap();
-        Walk(1.5f);
+        Walk(-1);
         var place = _play.AvatarModel.Position;
 
         _play.EnterLobby().See("Lobby_NoRooms");
@@ -29,7 +29,7 @@ public sealed class LobbyTests : IDisposable
         Assert.InRange(Vector3.Distance(place, _play.AvatarModel.Position), 0, 0.3f);
         Assert.Same(watcher.Session.Room, _play.Session.Room);
         Assert.NotNull(_play.ModelOf("Jun"));
-        Walk(-1.5f);
+        Walk(-1);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed partial class LobbyScene
         var scroller = new Scroller { UnitsPerItem = CarouselPitch };
         var games = new SelectGameFancyScroll { scroller = scroller, cellPrefab = GameCell() };
         return Node(nameof(GameSelector),
-            Veil(0.85f),
+            Veil(0.97f),
             Text("Lobby_PickGame", 800, Huge).Outlined().At(0, 290),
             Area(Screen.DesignSize.X, 480).Solid().With(scroller, games).At(0, 10),
             Button("Lobby_PickThis", Tone.Go, out _, 360, 92).At(0, -300).Calls<GameSelector>(nameof(GameSelector.Close)))
