@@ -17,7 +17,7 @@ public sealed class LobbyTests : IDisposable
     public void ThePlayerComesBackToWhereTheyStood()
     {
         var watcher = _play.Server.SignIn("Jun").EnterMap();
-        Walk(-1);
+        Walk(Key.Left);
         var place = _play.AvatarModel.Position;
 
         _play.EnterLobby().See("Lobby_NoRooms");
@@ -29,7 +29,7 @@ public sealed class LobbyTests : IDisposable
         Assert.InRange(Vector3.Distance(place, _play.AvatarModel.Position), 0, 0.3f);
         Assert.Same(watcher.Session.Room, _play.Session.Room);
         Assert.NotNull(_play.ModelOf("Jun"));
-        Walk(-1);
+        Walk(Key.Right);
     }
 
     [Fact]
@@ -232,6 +232,7 @@ public sealed class LobbyTests : IDisposable
     [Theory]
     [InlineData(GameTypes.FallingFloor, true)]
     [InlineData(GameTypes.FallingFloor, false)]
+    [InlineData(GameTypes.Letters, false)]
     public void ALeaderWhoDropsOutOfAGameSendsEverybodyBack(int gameType, bool whileLoading)
     {
         var ann = Bot("Ann").MakeRoom(gameType);
@@ -245,7 +246,7 @@ public sealed class LobbyTests : IDisposable
         _play.Acknowledge("MiniGame_LeaderOut");
         _play.Acknowledge("Lobby_Popup_RoomJoinFailed_NoRoom");
         BackToField();
-        Walk(1.5f);
+        Walk(Key.Right);
         _play.Fight();
     }
 
@@ -302,11 +303,12 @@ public sealed class LobbyTests : IDisposable
         _play.AwaitMap();
     }
 
-    void Walk(float distance)
+    void Walk(Key key)
     {
-        var goal = _play.AvatarModel.Position + Vector3.UnitX * distance;
-        _play.ClickInWorld(goal);
-        _play.Wait(2);
-        Assert.Equal(goal.X, _play.AvatarModel.Position.X, tolerance: 0.4f);
+        var start = _play.AvatarModel.Position.X;
+        _play.SetKey(key, down: true);
+        _play.WaitUntil(() => MathF.Abs(_play.AvatarModel.Position.X - start) > 0.8f, what: "the avatar to walk");
+        _play.SetKey(key, down: false);
+        _play.Wait(1);
     }
 }
