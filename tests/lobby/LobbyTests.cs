@@ -17,7 +17,7 @@ public sealed class LobbyTests : IDisposable
     public void ThePlayerComesBackToWhereTheyStood()
     {
         var watcher = _play.Server.SignIn("Jun").EnterMap();
-        Walk(Key.Left);
+        _play.WalkTo(-1.5f);
         var place = _play.AvatarModel.Position;
 
         _play.EnterLobby().See("Lobby_NoRooms");
@@ -29,7 +29,7 @@ public sealed class LobbyTests : IDisposable
         Assert.InRange(Vector3.Distance(place, _play.AvatarModel.Position), 0, 0.3f);
         Assert.Same(watcher.Session.Room, _play.Session.Room);
         Assert.NotNull(_play.ModelOf("Jun"));
-        Walk(Key.Right);
+        _play.WalkTo(2.2f);
     }
 
     [Fact]
@@ -246,7 +246,7 @@ public sealed class LobbyTests : IDisposable
         _play.Acknowledge("MiniGame_LeaderOut");
         _play.Acknowledge("Lobby_Popup_RoomJoinFailed_NoRoom");
         BackToField();
-        Walk(Key.Right);
+        _play.WalkTo(2.2f);
         _play.Fight();
     }
 
@@ -301,14 +301,5 @@ public sealed class LobbyTests : IDisposable
         _play.Click("Back");
         _play.AwaitScene("Meadow");
         _play.AwaitMap();
-    }
-
-    void Walk(Key key)
-    {
-        var start = _play.AvatarModel.Position.X;
-        _play.SetKey(key, down: true);
-        _play.WaitUntil(() => MathF.Abs(_play.AvatarModel.Position.X - start) > 0.8f, what: "the avatar to walk");
-        _play.SetKey(key, down: false);
-        _play.Wait(1);
     }
 }
