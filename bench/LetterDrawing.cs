@@ -8,7 +8,7 @@ sealed class LetterDrawing : IBudget
     public IEnumerable<Figure> Measure(Rig rig)
     {
         using var play = Playthrough.Launch().EnterField();
-        var bots = play.StartLetterGame(leads: true, "Bo", "Cy", "Di", "Ed", "Flo");
+        var bots = play.StartGame(GameTypes.Letters, asLeader: true, "Bo", "Cy", "Di", "Ed", "Flo");
         play.AwaitLetterGame();
         Array.ForEach(bots, bot => bot.PickUp('W'));
         play.Fetch('M');

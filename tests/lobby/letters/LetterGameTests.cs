@@ -135,5 +135,5 @@ public sealed class LetterGameTests : IDisposable
     void Tell(WireSignal signal) => _play.Server.SendToGames(signal.Name, null);
 
     /// <summary>The members take turns joining teams A and B, with the player first or second.</summary>
-    Bot[] Start(bool leads, params string[] names) => _play.StartLetterGame(leads, names);
+    Bot[] Start(bool leads, params string[] names) => _play.StartGame(GameTypes.Letters, leads, names);
 }
