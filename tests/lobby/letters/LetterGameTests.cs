@@ -29,7 +29,19 @@ public sealed class LetterGameTests : IDisposable
         _play.Picture("letters/win", settle: 2);
         Assert.Equal(gold + int.Parse(window._reward.Text) + int.Parse(window._bonus.Text), _play.Session.Profile.gold);
         Assert.StartsWith("Letter_", window._icon.SpriteName);
-        Assert.Equal(_play.Session.Profile.gold, _play.Avatar.GetAttribute<int>(eAttributeID.Gold));
+
+        _play.Click("Ok");
+        _play.AwaitLobbyRoom();
+        bo.ReturnToRoom();
+        _play.StartMatch();
+        _play.AwaitLetterGame();
+        _play.Deliver(bo.Word(0)[0]);
+        _play.Fetch('A');
+        bo.Disconnect();
+        _play.Await<WinClassExamUI>();
+        Assert.Null(_play.ModelOf("Bo"));
+        _play.Click("Ok");
+        LeaveRoom();
     }
 
     [Fact]
@@ -76,7 +88,25 @@ public sealed class LetterGameTests : IDisposable
 
         _play.Await<LoseClassExamUI>();
         _play.Picture("letters/lose", settle: 2);
-        Assert.Equal(_play.Session.Profile.gold, _play.Avatar.GetAttribute<int>(eAttributeID.Gold));
+        _play.Click("Ok");
+        LeaveRoom();
+    }
+
+    [Fact]
+    public void The_game_goes_on_without_a_guest_and_ends_without_its_leader()
+    {
+        var bots = Start(leads: false, "Ann", "Cy", "Di");
+        _play.AwaitLetterGame();
+        bots[2].PickUp('B');
+        _play.Fetch('A');
+        bots[2].Disconnect();
+        _play.WalkToCart(Teams.B);
+        Assert.Null(_play.ModelOf("Di"));
+
+        bots[0].Disconnect();
+        _play.Acknowledge("MiniGame_LeaderOut");
+        _play.Acknowledge("Lobby_Popup_RoomJoinFailed_NoRoom");
+        BackToField();
     }
 
     [Fact]
@@ -134,6 +164,25 @@ public sealed class LetterGameTests : IDisposable
 
     void Tell(WireSignal signal) => _play.Server.SendToGames(signal.Name, null);
 
-    /// <summary>The members take turns joining teams A and B, with the player first or second.</summary>
     Bot[] Start(bool leads, params string[] names) => _play.StartGame(GameTypes.Letters, leads, names);
+
+    void LeaveRoom()
+    {
+        _play.AwaitLobbyRoom();
+        _play.Click("Back");
+        BackToField();
+    }
+
+    /// <summary>The avatar arrives with its winnings and nothing else from the game, and fights as before.</summary>
+    void BackToField()
+    {
+        _play.AwaitRoomList();
+        _play.Click("Back");
+        _play.AwaitScene("Meadow");
+        _play.AwaitMap();
+        Assert.Null(_play.AvatarModel.Get<CheckLiftObject>());
+        Assert.Equal(ModelNodes.FirstAttachment, _play.AvatarModel.Children.Length);
+        _play.AssertOwnsWhatTheServerSays();
+        _play.Fight();
+    }
 }
