@@ -74,6 +74,14 @@ public sealed class ShippedGame : IDisposable
         _display.Do("mouseup", "1");
     }
 
+    /// <summary>Holds a key down until something has come true.</summary>
+    public void Hold(string key, Func<bool> until)
+    {
+        _display.Do("keydown", key);
+        WaitUntil(until);
+        _display.Do("keyup", key);
+    }
+
     /// <summary>Waits until this input has the focus, and types.</summary>
     public void Type(string input, string text)
     {
