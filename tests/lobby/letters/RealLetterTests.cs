@@ -16,7 +16,7 @@ public sealed class RealLetterTests
         AwaitRoom(mina);
 
         EnterLobby(jun, "Jun", "Hero_Knight");
-        jun.Click("ROOMCELL");
+        jun.Click("Toggle");
         jun.Click("Lobby_Join");
         jun.WaitUntil(() => !jun.Controls.Exists(control => control.Name == "Lobby_Make") && jun.Controls.Exists(control => control.Name == "Back"));
         mina.Click("Lobby_Start");
