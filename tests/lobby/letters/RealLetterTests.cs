@@ -17,8 +17,9 @@ public sealed class RealLetterTests
 
         EnterLobby(jun, "Jun", "Hero_Knight");
         jun.Click("Toggle");
+        var alone = mina.Controls.Count;
         jun.Click("Lobby_Join");
-        jun.WaitUntil(() => !jun.Controls.Exists(control => control.Name == "Lobby_Make") && jun.Controls.Exists(control => control.Name == "Back"));
+        mina.WaitUntil(() => mina.Controls.Count > alone);
         mina.Click("Lobby_Start");
         mina.AwaitScene("LetterYard");
         jun.AwaitScene("LetterYard");

@@ -79,7 +79,7 @@ public sealed class LetterYard : IContentPack
             Node("Wall").At(x, 0, z).OnLayer(Layer.Blocker).With(new BoxCollider { Size = new(width, Thick, depth) });
     }
 
-    /// <summary>Nothing is laid over anything else but the mats, since every covered pixel is drawn in vain.</summary>
+    /// <summary>The strips lie side by side, since every covered pixel would be drawn in vain.</summary>
     static Mesh Ground()
     {
         const float Wide = 44, Road = 1.5f, Stripe = 1.7f;
@@ -100,8 +100,8 @@ public sealed class LetterYard : IContentPack
 
     static SceneObject Scenery() => Node("Scenery",
     [
-        Band("Middle", 1.1f, FenceLine + 1.2f).At(0, -0.9f, FenceLine + 1.2f),
-        Band("Fence", 1.3f, FenceLine),
+        Band("Middle", 1.1f).At(0, -0.9f, FenceLine + 1.2f),
+        Band("Fence", 1.3f).At(0, 0, FenceLine),
         .. Props("Oak", 1.1f, (-10.4f, 4.2f), (10.6f, 4.2f)),
         .. Props("Bush", 1.1f, (-8.9f, 0.2f), (8.9f, 0.2f)),
         .. Props("Sunflowers", 1, (-8.1f, -1.5f), (8.1f, -1.5f)),
@@ -111,8 +111,8 @@ public sealed class LetterYard : IContentPack
     static IEnumerable<SceneObject> Props(string picture, float scale, params (float X, float Z)[] places) =>
         places.Select(place => Standee(picture, scale).At(place.X, 0, place.Z));
 
-    static SceneObject Band(string picture, float scale, float z) =>
-        Standee(picture, scale).At(0, 0, z).Set<SpriteRenderer>(band => (band.IsTiled, band.Size) = (true, new(36 / scale, 0)));
+    static SceneObject Band(string picture, float scale) =>
+        Standee(picture, scale).Set<SpriteRenderer>(band => (band.IsTiled, band.Size) = (true, new(36 / scale, 0)));
 
     static SceneObject Standee(string picture, float scale) => MapPlan.Picture("Meadow/" + picture).Scaled(scale).Turned(Pitch, 0, 0);
 }
