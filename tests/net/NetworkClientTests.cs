@@ -41,11 +41,11 @@ public sealed class NetworkClientTests : IDisposable
     }
 
     [Fact]
-    public void Every_handler_belongs_to_an_event_and_takes_its_record()
+    public void Every_event_has_a_handler_and_every_handler_takes_its_events_record()
     {
-        var events = ToClient.All
-            .Where(each => voNetworkManager.HandlerOf(each) is not null)
-            .ToDictionary(each => voNetworkManager.HandlerOf(each)!);
+        Assert.Empty(ToClient.All.Where(each => voNetworkManager.HandlerOf(each) is null).Select(each => each.Name).ToList());
+
+        var events = ToClient.All.ToDictionary(each => voNetworkManager.HandlerOf(each)!);
         var methods = typeof(voNetworkManager).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
         Assert.All(methods.Where(method => method.Name.StartsWith("Handle")), handler =>
