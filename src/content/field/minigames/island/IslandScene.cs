@@ -24,7 +24,7 @@ public sealed class IslandScene : IContentPack
 
     public void AddTo(Catalog catalog)
     {
-        catalog.AddScene("TreasureIsland", Build);
+        catalog.AddScene("map_minigame_03_treasureisland", Build);
         catalog.AddEffects("island_splash");
     }
 
