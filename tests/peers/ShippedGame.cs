@@ -138,7 +138,7 @@ public sealed class ShippedGame : IDisposable
 
     public void AwaitExit(int code = 0)
     {
-        Assert.True(_process.WaitForExit(Patience), "The game goes on.");
+        Assert.True(_process.WaitForExit(Patience), $"The game goes on.\n{Log}");
         Assert.Equal(code, _process.ExitCode);
         Assert.DoesNotContain("[ERR]", Log);
     }
