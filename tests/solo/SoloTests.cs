@@ -29,22 +29,24 @@ public sealed class SoloTests : IDisposable
         Cross("R" + "RW");
         _play.Picture("solo/island-sinking", settle: 2);
         Cross("W");
-        var over = _play.Await<Quiz_GameOver>();
-        _play.WaitUntil(() => over._again.IsRunning);
-        _play.Picture("solo/island-fall");
-        _play.Click(over._again);
+        Fall(over => over._again, "solo/island-fall");
 
         Cross("RRR");
         _play.Picture("solo/island-sunset", settle: 3.2f);
+        Cross("WW");
+        Fall(over => over._ok);
         Cross("RRR");
         _play.Picture("solo/island-night", settle: 3.2f);
         Cross("RRR");
-        _play.Wait(1.6f);
-        Assert.True(_play.Shows("710"));
 
-        var clear = _play.Await<GameClear3UI>();
+        // The heap of gold at the end is counted at once; the prize comes two seconds after the last answer.
+        _play.Wait(1.9f);
+        Assert.True(_play.Shows("710"));
+        Assert.Null(Scenes.Find<GameClear3UI>());
+        _play.Wait(0.2f);
+        var clear = Assert.IsType<GameClear3UI>(Scenes.Find<GameClear3UI>());
         _play.PictureInEveryLanguage("solo/island-clear");
-        Assert.Equal(("710", "1"), (clear._gold.Text, clear._count.Text));
+        Assert.Equal(("710", "2"), (clear._gold.Text, clear._count.Text));
         _play.Click(clear.Object.GetBelow<Button>()!);
         AssertBackInTheField(StartingGold + 20 + 710);
     }
@@ -57,8 +59,9 @@ public sealed class SoloTests : IDisposable
         Cross("R");
 
         Pause(menu => menu._exit);
+        _play.Picture("solo/island-leave");
         _play.Click("Ok");
-        AssertBackInTheField(StartingGold + 10);
+        AssertBackInTheField(StartingGold + 10, picture: "solo/field-after-island");
     }
 
     [Theory]
@@ -68,7 +71,17 @@ public sealed class SoloTests : IDisposable
     {
         _play.TakePortal(portal);
         _play.AnswerRight();
-        Pause(menu => menu._again);
+        var banner = FieldUI.Instance!._readyUI!;
+        Assert.False(banner.Object.IsActiveInScene);
+        Pause(menu => menu._again, settle: 0);
+
+        // Another go is counted in afresh: a moment with no sign, then the ready sign.
+        _play.WaitUntil(() => banner.Object.IsActiveInScene);
+        Assert.False(banner._ready.Object.IsActiveInScene);
+        _play.Wait(0.9f);
+        Assert.False(banner._ready.Object.IsActiveInScene);
+        _play.Wait(0.2f);
+        Assert.True(banner._ready.Object.IsActiveInScene);
 
         foreach (var (index, letter) in "RRWRRWWWRR".Index())
         {
@@ -78,7 +91,7 @@ public sealed class SoloTests : IDisposable
         }
 
         var result = _play.Await<Finish2UI>();
-        _play.Picture("solo/finish");
+        _play.Picture($"solo/{portal}-finish".Replace("Portal_", ""));
         Assert.Equal(("6", "4", "90"), (result._right._count.Text, result._wrong._count.Text, result._gold.Text));
         _play.Click(result.Object.GetBelow<Button>()!);
         AssertBackInTheField(StartingGold + 10 + 90);
@@ -109,20 +122,37 @@ public sealed class SoloTests : IDisposable
         }
     }
 
-    void Pause(Func<ExitUI, Button> choice)
+    void Fall(Func<Quiz_GameOver, Button> choice, string? picture = null)
+    {
+        var over = _play.Await<Quiz_GameOver>();
+        _play.WaitUntil(() => over._again.IsRunning);
+        Assert.True(_play.Shows("Single_GameOverDesc"));
+        Assert.False(_play.Shows("Result_Leave"), "Both ways out of the water lead back to the shore.");
+        if (picture is not null)
+            _play.Picture(picture);
+        _play.Click(choice(over));
+    }
+
+    void Pause(Func<ExitUI, Button> choice, float settle = 0.5f)
     {
         _play.Click(_play.Await<TimedDisplay>()._pause);
         _play.Click(choice(_play.Await<ExitUI>()));
-        _play.Wait(0.5f);
+        _play.Wait(settle);
     }
 
-    void AssertBackInTheField(int gold)
+    void AssertBackInTheField(int gold, string? picture = null)
     {
         _play.AwaitScene("Meadow");
         _play.AwaitMap();
         _play.See(Game.Windows.Amount(gold));
         Assert.Equal((gold, gold), (_play.Avatar.GetAttribute<int>(eAttributeID.Gold), _play.Session.Profile.gold));
+        if (picture is not null)
+            _play.Picture(picture);
+
         _play.WalkTo(0);
         _play.Fight();
+        var earned = _play.Session.Profile.gold;
+        Assert.True(earned > gold);
+        _play.See(Game.Windows.Amount(earned));
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class TreasureIslandManager
     const float FallSeconds = 1;
     const float FallDepth = 5;
     const int LastRiddenBridge = 10;
+    const string CloseText = "Ok";
 
     Bridge? _lastBridge, _currentBridge;
     bool _jump;
@@ -80,7 +81,7 @@ public sealed partial class TreasureIslandManager
         _retry = false;
         _totalRight += _stageRight;
         _totalStageCoin = _stageRight * IslandCourse.CoinsPerBridge(_stage);
-        AddTotalCoin(_totalStageCoin);
+        CountStageCoins();
         if (_stage < _listStage.Count - 1)
             MoveNextStage();
         else
@@ -113,6 +114,9 @@ public sealed partial class TreasureIslandManager
     {
         var root = _treasureIslandUI.Object;
         _treasureIslandUI.DropQuestion();
-        Quiz_GameOver.CreateGameOverUI(root, root, voTableUtils.GetString("Single_GameOverDesc"), 0, OnCloseGameOver, OnAgain);
+        var over = Quiz_GameOver.CreateGameOverUI(root, root, voTableUtils.GetString("Single_GameOverDesc"), 0, OnCloseGameOver, OnAgain);
+
+        // Both buttons lead back to the stage's shore, so the one that leaves a battle must not say it leaves.
+        over._ok.Object.GetBelow<voLocalize>()?.SetIDParam(CloseText);
     }
 }

@@ -82,8 +82,8 @@ public sealed partial class TreasureIslandManager : Component
     public void OnSceneLoaded(string scene)
     {
         _fsmOwner.OrNull()?.Enabled = true;
-        GameManager.Instance.OnSceneLoaded(scene);
         Scenes.Loaded -= OnSceneLoaded;
+        GameManager.Instance.SceneLoadComplete();
     }
 
     public void SetAnimation(ePlayerAnimation animation) => _animator.SetInteger(Windows.AnimationParameter, (int)animation);
@@ -132,6 +132,13 @@ public sealed partial class TreasureIslandManager : Component
         _totalCoin = coins;
         Player?.SetAttribute(eAttributeID.Gold, coins);
         _treasureIslandUI._dungeon2UI?.Gold = coins;
+    }
+
+    /// <summary>Adds the stage's coins to the visit's. The avatar's gold catches up at the next answer or heap of gold.</summary>
+    void CountStageCoins()
+    {
+        _totalCoin += _totalStageCoin;
+        _treasureIslandUI._dungeon2UI?.Gold = _totalCoin;
     }
 
     void SetStage(int stage)
