@@ -10,6 +10,7 @@ public sealed class IslandScene : IContentPack
     const float ShoreRun = 2.4f;
     const float SeaLevel = -0.32f;
     const float Reach = 14;
+    const float DeepZ = -25;
 
     static readonly (Color Zenith, Color Horizon, Color Light, string Sight)[] Skies =
     [
@@ -18,6 +19,9 @@ public sealed class IslandScene : IContentPack
         (Color.Hex(0x9A7BF0), Color.Hex(0xFFB98A), Color.Hex(0xFFE3D2), "Common/Sun"),
         (Color.Hex(0x2F3484), Color.Hex(0x7C7FE0), Color.Hex(0xB4BCF5), "Island/Moon"),
     ];
+
+    // Each between two rafts, where no raft hides it.
+    static readonly float[] DolphinX = [3.4f, 5.8f, 1.1f, 8.1f];
 
     static readonly AnimatorController Sway = AnimatorController.Of(new Clip("Sway", 2.6f, loops: true)
         .On("Deck").MoveY(0, 0.05f, 0, -0.03f, 0).TurnZ(0, 2, 0, -2, 0));
@@ -63,7 +67,9 @@ public sealed class IslandScene : IContentPack
             Waves(SeaLevel + 0.3f, 20, seconds: 3.4f).Set<Renderer>(waves => waves.Color = new(0.86f, 0.95f, 1)),
             Waves(SeaLevel + 0.08f, -20, seconds: 2.6f),
             Shore(-1, number % 2 == 0 ? "Beach/Hut" : "Beach/Parasol"),
-            Shore(1, isLast ? "Beach/Chest" : "Beach/Surfboards").At(FarShore, 0));
+            Shore(1, isLast ? "Beach/Chest" : "Beach/Surfboards").At(FarShore, 0),
+            Bobbing(Art("Island/Dolphin").At(DolphinX[number], SeaLevel - 0.05f, 40).Scaled(number % 2 == 0 ? 1 : -1, 1, 1), 0.12f, 1.7f),
+            Deep(number));
         foreach (var art in scenery.GetAllBelow<Renderer>())
             art.Color *= light;
 
@@ -97,6 +103,24 @@ public sealed class IslandScene : IContentPack
         Art("Beach/Palm").At(3.2f * side, 0, 8).Scaled(0.8f),
         Art(landmark).At(1.5f * side, 0.03f, 7),
         Art("Beach/Grass").At(0.5f * side, 0.03f, 6));
+
+    /// <summary>What swims below the rafts, in front of the sea: seen while the avatar hops and falls.</summary>
+    static SceneObject Deep(int stage)
+    {
+        var flip = stage % 2 == 0 ? 1 : -1;
+        return Node("Deep",
+            Bobbing(Art("Island/Fish", pivot: 0.5f).At(-1.6f, -1.5f, DeepZ).Scaled(flip, 1, 1), 0.1f, 2.1f),
+            Bobbing(Art("Island/Blowfish", pivot: 0.5f).At(5.3f, -2.4f, DeepZ).Scaled(-flip, 1, 1), 0.14f, 2.9f),
+            Bobbing(Art("Island/Fish", pivot: 0.5f).At(10.4f, -1.9f, DeepZ).Scaled(-0.8f * flip, 0.8f, 1), 0.1f, 2.4f),
+            Art("Island/Coral").At(0.6f, -4.2f, DeepZ),
+            Art("Island/Coral").At(8.4f, -4.3f, DeepZ).Scaled(-0.8f, 0.8f, 1));
+    }
+
+    static SceneObject Bobbing(SceneObject art, float height, float seconds)
+    {
+        var rest = art.LocalPosition;
+        return art.With(new TweenPosition { From = rest, To = rest + new Vector3(0, height, 0), Duration = seconds, Style = TweenStyle.PingPong, Ease = Ease.InOut });
+    }
 
     static SceneObject Waves(float y, float z, float seconds)
     {
