@@ -100,6 +100,21 @@ public sealed class ManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_second_property_of_one_class_replaces_the_first_and_its_model_goes_back()
+    {
+        var player = Enter(eCategory.Player, 1);
+        var (first, second) = (voGameUtils.GetSceneObject(player)!, Take("Model/Hero"));
+        var graphic = new voGraphicProperty { SceneObject = second };
+
+        player.AttachProperty(graphic);
+        Assert.Equal((true, false), (Pool.IsIdle(first), Pool.IsIdle(second)));
+        Assert.Same(graphic, player.GetProperty<voGraphicProperty>());
+
+        Entities.UnRegister(player);
+        Assert.Equal((true, null), (Pool.IsIdle(second), player.GetProperty<voGraphicProperty>()));
+    }
+
+    [Fact]
     public void Taking_everything_back_spares_those_marked_to_stay()
     {
         var (stays, goes) = (Enter(eCategory.Avatar, 1), Enter(eCategory.Player, 2));
