@@ -35,11 +35,12 @@ public sealed class ClassTests : IDisposable
         students[39].AnswerInClass("RRRRR");
         students[6].AnswerInClass("RRRW");
         students[20].AnswerInClass("RW");
+        students[30].AnswerInClass("WWW");
         students[0].AnswerInClass("RR").Disconnect();
         _play.PictureInEveryLanguage($"{folder}-ranking", settle: 3.2f);
         var rows = _play.Await<RankingUI>().Object.GetAllBelow<RankingItem>();
         Assert.Equal([("Kid40", 1f), ("Kid7", 0.6f), ("Kid21", 0.2f)], rows.Take(3).Select(row => (row.Nickname, row._slider.Value)));
-        Assert.Equal((39, true), (rows.Count, _play.Shows("1/39")));
+        Assert.Equal((39, true), (rows.Count, _play.Shows(portal == "Portal_ClassSurvival" ? "2/39" : "1/39")));
 
         _play.Click("Class_TopFive");
         Assert.Equal(5, _play.Await<RankingUI>().Object.GetAllBelow<RankingItem>().Count);
@@ -103,7 +104,7 @@ public sealed class ClassTests : IDisposable
     }
 
     [Fact]
-    public void AStudentWhoDropsOutIsCalledBackWithTheScoreKeptAndOneWhoErrsTooOftenIsOut()
+    public void AStudentWhoDropsOutComesBackToTheQuestionsLeftAndOneWhoErrsTooOftenIsOut()
     {
         var (friend, careless) = (_server.SignIn("Jun").EnterMap(), _server.SignIn("Bo").EnterMap());
         _play.EnterField();
@@ -120,12 +121,16 @@ public sealed class ClassTests : IDisposable
 
         _play.Session.Close();
         _play.EnterField().AwaitScene("Survival");
+        _play.Click("Class_ImReady");
+        careless.Send(ToServer.NTF_CS_TO_START);
+        foreach (var _ in Enumerable.Range(0, 3))
+            _play.AnswerRight();
         friend.AnswerInClass("RWWRW");
         _play.Await<Finish3UI>();
 
         var rows = teacher.Expect(ToClient.NTF_SC_TEACHER_ROOM_RESULT).RANK_INFO;
-        Assert.Equal([("Mina", 2, 70), ("Jun", 2, 50), ("Bo", 0, 0)], rows.Select(row => (row.nick, row.score, row.rewardGold)));
-        Assert.Equal(70, _play.Session.Profile.gold);
+        Assert.Equal([("Mina", 5, 0), ("Jun", 2, 3), ("Bo", 0, 3)], rows.Select(row => (row.nick, row.score, row.falseCNT)));
+        Assert.Equal(100, _play.Session.Profile.gold);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class ClassGame
     readonly List<WQUELIST> _questions;
     readonly Dictionary<int, Score> _scores;
     readonly List<ServerTimer> _timers = [];
+    readonly long _startedAt;
     int _answers;
     bool _isRankingDue;
     bool _isOver;
@@ -26,11 +27,9 @@ public sealed class ClassGame
         (_server, _room, _questions) = (server, room, room.Questions);
         _scores = room.Students.ToDictionary(student => student.Player.Index, _ => new Score());
 
-        var now = server.Now.ToUnixTimeSeconds();
-        room.Tell(
-            ToClient.NTF_SC_STUDENT_ROOM_QUIZ_LIST,
-            new() { START_TIME = now, DEAD_LINE = now + room.Seconds, LIMITED_SECOND = room.Seconds, QUE_LIST = _questions },
-            except: room.Teacher);
+        _startedAt = server.Now.ToUnixTimeSeconds();
+        foreach (var student in room.Students)
+            SendQuestions(student, from: 0);
         After(TimeSpan.FromSeconds(room.Seconds), OnTimeUp);
         Review();
     }
@@ -66,7 +65,24 @@ public sealed class ClassGame
 
     public void OnLeft(Session student)
     {
-        _scores.GetValueOrDefault(student.Player.Index)?.IsDone = true;
+        if (_scores.GetValueOrDefault(student.Player.Index) is { IsDone: false } score)
+            (score.IsDone, score.HasLeft) = (true, true);
+        Review();
+    }
+
+    /// <summary>
+    /// A student who came after the start, or who dropped out and came back, says "I'm ready!" and plays the questions
+    /// not yet answered in the time that is left. Whoever has finished or is out waits for the next game.
+    /// </summary>
+    public void Join(Session student)
+    {
+        var index = student.Player.Index;
+        if (_isOver || _scores.GetValueOrDefault(index) is { HasLeft: false })
+            return;
+
+        var score = _scores[index] = _scores.GetValueOrDefault(index) ?? new Score();
+        (score.IsDone, score.HasLeft) = (false, false);
+        SendQuestions(student, from: score.Right + score.Wrong);
         Review();
     }
 
@@ -90,6 +106,15 @@ public sealed class ClassGame
     {
         _isOver = true;
         _timers.ForEach(timer => timer.Cancel());
+    }
+
+    void SendQuestions(Session student, int from)
+    {
+        var deadline = _startedAt + _room.Seconds;
+        var left = (int)Math.Max(0, deadline - _server.Now.ToUnixTimeSeconds());
+        student.Send(
+            ToClient.NTF_SC_STUDENT_ROOM_QUIZ_LIST,
+            new() { START_TIME = _startedAt, DEAD_LINE = deadline, LIMITED_SECOND = left, QUE_LIST = _questions[from..] });
     }
 
     void SendRanking()
@@ -165,6 +190,7 @@ public sealed class ClassGame
         public int Wrong;
         public int ReachedAt;
         public bool IsDone;
+        public bool HasLeft;
 
         public int Gold => Right * Progress.GoldPerRightAnswer;
     }

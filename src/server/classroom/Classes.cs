@@ -44,6 +44,7 @@ public sealed class Classes : Feature
         On(ToServer.NTF_CS_TEACHER_SOUND_ON, session => AsTeacher(session, room => Mute(room, false)));
         On(ToServer.NTF_CS_TEACHER_SOUND_OFF, session => AsTeacher(session, room => Mute(room, true)));
         On(ToServer.REQ_CS_STUDENT_ROOM_IN_CLASS, Admit);
+        On(ToServer.NTF_CS_TO_START, session => ((ClassRoom)session.Room!).Game?.Join(session), when: session => session.Room is ClassRoom);
         On(ToServer.REQ_CS_STUDENT_ROOM_QUIZ_CHECK, (session, check) => (session.Room as ClassRoom)?.Game?.Judge(session, check.answers));
         Rooms.Entered += OnEntered;
         Rooms.Leaving += OnLeaving;

@@ -143,8 +143,12 @@ public sealed partial class voNetworkManager
 
     void HandleNTF_SC_STUDENT_ROOM_DEATH_MODE(NTF_SC_STUDENT_ROOM_DEATH_MODE notice) => FieldUI.Instance?._dungeonUI?.Gold = notice.userGold;
 
-    void HandleNTF_SC_STUDENT_ROOM_DEATH_MODE_ANOTHER(NTF_SC_STUDENT_ROOM_DEATH_MODE_ANOTHER notice) =>
+    /// <summary>The teacher's board counts a student who is out among those who have finished.</summary>
+    void HandleNTF_SC_STUDENT_ROOM_DEATH_MODE_ANOTHER(NTF_SC_STUDENT_ROOM_DEATH_MODE_ANOTHER notice)
+    {
         voRoutineHost.StartRoutine(DelayHide(HideDelay, notice.nick));
+        FieldUI.Instance?._rankingUI?.PutOut(notice.nick);
+    }
 
     void HandleNTF_SC_STUDENT_ROOM_READY()
     {

@@ -20,6 +20,7 @@ public sealed class RankingUI : Component
 
     readonly List<RankingItem> _listItem = [];
     readonly Dictionary<string, PlayerScore> _dicPlayerScore = [];
+    readonly HashSet<string> _out = [];
     List<RANKINFO> _allRankInfo = [];
     FieldUI _root = null!;
     eRankType _rankType;
@@ -74,10 +75,18 @@ public sealed class RankingUI : Component
         ShowRows();
     }
 
+    /// <summary>A student who is out of a survival game has finished, however many questions are left.</summary>
+    public void PutOut(string nick)
+    {
+        _out.Add(nick);
+        ShowRows();
+    }
+
     public void Clear()
     {
         _grid.Object.DestroyChildren();
         _listItem.Clear();
+        _out.Clear();
     }
 
     public void Show(Type type)
@@ -157,7 +166,7 @@ public sealed class RankingUI : Component
         _count.Text = $"{_allRankInfo.Count(HasFinished)}/{_allRankInfo.Count}";
     }
 
-    bool HasFinished(RANKINFO student) => student.score + student.falseCNT == _questionCount;
+    bool HasFinished(RANKINFO student) => student.score + student.falseCNT == _questionCount || _out.Contains(student.nick);
 
     /// <summary>A student's score, and how far their gauge has got in showing it.</summary>
     public sealed class PlayerScore

@@ -42,7 +42,7 @@ public sealed partial class FieldUI
             return;
 
         board.UpdateRanking(rows);
-        InGame_SurvivalUI.GetInstance?.UpdateBoardInfo(BoardInfo.From(rows, board._questionCount));
+        InGame_SurvivalUI.GetInstance?.UpdateBoardInfo(InGame_SurvivalUI.BoardOf(rows, board._questionCount));
     }
 
     public void GameClear(List<RANKINFO> rows) => UpdateRankingUI(rows);

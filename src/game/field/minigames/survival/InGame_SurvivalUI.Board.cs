@@ -22,6 +22,13 @@ public sealed partial class InGame_SurvivalUI
 
     int PageCount => Math.Max(1, (_listRecord.Count + _boardMember - 1) / _boardMember);
 
+    /// <summary>The board of a class ranking: the students from first to last.</summary>
+    public static BoardInfo BoardOf(List<RANKINFO> ranking, int questions) => new()
+    {
+        quizNum = questions,
+        BoardPlayer = ranking.ConvertAll(row => new BoardPlayer { nick = row.nick, cidx = row.CHAR.cidx, trueCnt = row.score, quizCnt = row.score + row.falseCNT }),
+    };
+
     public void UpdateBoardInfo(BoardInfo info)
     {
         if (_board is null)
@@ -102,13 +109,3 @@ public sealed partial class InGame_SurvivalUI
         public Vector3 Target { get; set; }
     }
 }
-
-/// <summary>What the survival board shows: the students from first to last.</summary>
-public sealed record BoardInfo(int quizNum, List<BoardPlayer> BoardPlayer)
-{
-    public static BoardInfo From(List<RANKINFO> ranking, int questions) =>
-        new(questions, ranking.ConvertAll(row => new BoardPlayer(row.nick, row.CHAR.cidx, row.score, row.score + row.falseCNT)));
-}
-
-/// <summary>A student's right answers, and all their answers.</summary>
-public sealed record BoardPlayer(string nick, int cidx, int trueCnt, int quizCnt);

@@ -47,6 +47,11 @@ public sealed partial class InGame_SurvivalUI : Component
         i_sec = ms / 1000;
     }
 
+    /// <summary>No message carries a duel, so an item has no effect to show.</summary>
+    public void ItemEffect(servivalPVPSync sync)
+    {
+    }
+
     public void RetireTimerStart(int ms) => label_retireTimer.Text = label_retireTimer_big.Text = $"{ms / 1000}";
 
     protected override void OnCreate()
