@@ -41,9 +41,13 @@ public sealed class Camera : Component
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
 
-    public Matrix4x4 Projection => IsOrthographic
+    /// <summary>Moves the picture across the window without turning the camera, in halves of the window's width and height.</summary>
+    public Vector2 LensShift { get; set; }
+
+    public Matrix4x4 Projection => (IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * Size * Aspect, 2 * Size, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far))
+        * Matrix4x4.CreateTranslation(LensShift.X, LensShift.Y, 0);
 
     /// <summary>Has this frame drawn even though the camera is disabled.</summary>
     public void Render() => IsRenderRequested = true;
@@ -51,12 +55,12 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Quaternion.Conjugate(Object.Rotation) * (point - Object.Position);
-        return new((seen.XY / HalfExtent(seen.Z) + Vector2.One) / 2 * PixelSize, seen.Z);
+        return new((seen.XY / HalfExtent(seen.Z) + LensShift + Vector2.One) / 2 * PixelSize, seen.Z);
     }
 
     public Vector3 ScreenToWorld(Vector3 point)
     {
-        var across = (point.XY / PixelSize * 2 - Vector2.One) * HalfExtent(point.Z);
+        var across = (point.XY / PixelSize * 2 - Vector2.One - LensShift) * HalfExtent(point.Z);
         return Object.Position + Object.Rotation * new Vector3(across, point.Z);
     }
 

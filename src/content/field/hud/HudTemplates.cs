@@ -67,7 +67,7 @@ public sealed class HudTemplates : IContentPack
             Value(out var shieldLevel, 36, 20).Outlined().At(-76, 1),
             stepLabel.Sized(120, 26).Outlined().At(10, -30).Keep(out Label step),
             Value(out var level, 64, 18).Hidden())
-        .At(0, -8);
+        .At(0, -8).With(new Group());
         return new(info, name, step, level, shield, shieldLevel);
     }
 

@@ -49,6 +49,8 @@ public sealed class CharacterHud : NamePlate
 {
     const float BubblePadding = 20;
 
+    Vector3? _infoPlace;
+
     public required Image _chatBg;
     public required Label _chat;
 
@@ -69,10 +71,19 @@ public sealed class CharacterHud : NamePlate
 
     public void SetActiveChat(bool visible) => _chatBg.Object.SetActive(visible);
 
+    /// <summary>Lowers the plate by whole rows in a crowd; a negative row hides it.</summary>
+    public void Stack(int row, float rowHeight)
+    {
+        _infoPlace ??= _info.LocalPosition;
+        _info.LocalPosition = _infoPlace.Value + Vector3.Down * Math.Max(row, 0) * rowHeight;
+        _info.Get<Group>()?.Alpha = row < 0 ? 0 : 1;
+    }
+
     public override void Show(string nick, int step, int level)
     {
         base.Show(nick, step, level);
         SetActiveChat(false);
+        Stack(0, 0);
     }
 }
 

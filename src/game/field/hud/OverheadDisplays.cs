@@ -73,6 +73,15 @@ public abstract class OverheadDisplays<TKind> : Component where TKind : struct, 
             if (item._hud.IsActiveInScene && item._owner.Exists())
                 Place(item, item._owner, camera);
         }
+        OnPlaced();
+    }
+
+    /// <summary>The displays in use, oldest first.</summary>
+    protected IReadOnlyList<voHudItem> Items => _listHud;
+
+    /// <summary>Runs once every display of the frame has been placed.</summary>
+    protected virtual void OnPlaced()
+    {
     }
 
     /// <summary>The template of one kind of display.</summary>

@@ -12,10 +12,19 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
     }
 
     const float Clearance = 0.2f;
+
+    // A tall monster's sign stays below the displays along the top of the screen.
+    const float SignCeiling = 236;
     const float BubbleHeight = 1.65f;
     const float ChatSeconds = 10;
 
+    // A class comes with as many as 40 heroes standing close together.
+    const int CrowdRows = 3;
+    static readonly Vector2 PlateSize = new(200, 62);
+
     static voHudUI? _instance;
+
+    readonly List<Vector3> _plates = [];
 
     public static voHudUI? Instance => _instance.OrNull();
 
@@ -40,11 +49,55 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
         voGameUtils.GetProperty<voUIProperty>(owner)?.HudItem = item;
     }
 
+    /// <summary>
+    /// In a class room, a name plate that would cover an older one moves down a row, and shows only when there is room.
+    /// The plates of a crowd thus stay readable, each in its place while its hero moves a little.
+    /// </summary>
+    protected override void OnPlaced()
+    {
+        if (GameManager.Instance?._roomType is not (eRoomType.Survival or eRoomType.Run))
+            return;
+
+        _plates.Clear();
+        foreach (var item in Items)
+        {
+            if (item._type != eHud.Character || !item._hud.IsActiveInScene || item._hud.Get<CharacterHud>() is not { _info.IsActive: true } hud)
+                continue;
+
+            var row = FreeRow(item._hud.Position);
+            hud.Stack(row, PlateSize.Y);
+            if (row >= 0)
+                _plates.Add(item._hud.Position + Vector3.Down * row * PlateSize.Y);
+        }
+    }
+
+    int FreeRow(Vector3 place)
+    {
+        for (var row = 0; row < CrowdRows; row++)
+        {
+            var spot = place + Vector3.Down * row * PlateSize.Y;
+            if (!IsTaken(spot))
+                return row;
+        }
+        return -1;
+    }
+
+    bool IsTaken(Vector3 spot)
+    {
+        foreach (var plate in _plates)
+        {
+            if (MathF.Abs(plate.X - spot.X) < PlateSize.X && MathF.Abs(plate.Y - spot.Y) < PlateSize.Y)
+                return true;
+        }
+        return false;
+    }
+
     protected override void Place(voHudItem item, SceneObject owner, Camera camera)
     {
         if (item._type == eHud.Monster)
         {
-            item._hud.Position = Project(camera, owner, item._collider, (item._collider?.Height ?? 0) + Clearance);
+            var over = Project(camera, owner, item._collider, (item._collider?.Height ?? 0) + Clearance);
+            item._hud.Position = over with { Y = MathF.Min(over.Y, SignCeiling) };
             return;
         }
 

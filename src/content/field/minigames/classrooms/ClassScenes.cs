@@ -57,6 +57,7 @@ public sealed class ClassScenes : IContentPack
             _groundZPosLimite = 150,
             _bossDistance = 6,
             _cameraDistance = 7,
+            _watchShift = 0.44f,
             _camera = rig,
             scr_runningGamePropManager = scenery,
             scr_runningGameGroundManager = ground,

@@ -17,6 +17,9 @@ public sealed class RunningGameManager : Component
     public float _bossDistance;
     public float _cameraDistance;
     public required SceneObject _camera;
+
+    /// <summary>How far the teacher's view leans right, in halves of the window, while the ranking stands on the left.</summary>
+    public float _watchShift;
     public required RunningGamePropmanager scr_runningGamePropManager;
     public required RunningGameGroundManager scr_runningGameGroundManager;
 
@@ -49,6 +52,7 @@ public sealed class RunningGameManager : Component
 
         var watches = game._roomType == eRoomType.Run && avatar.GetAttribute<bool>(eAttributeID.Teacher);
         _camera.Position = new(0, 0, Reached(watches ? game._firstPerson.Key : avatar._name) - _cameraDistance);
+        _camera.GetBelow<Camera>()?.LensShift = new(watches && FieldUI.Instance?._rankingUI is { Object.IsActiveInScene: true } ? _watchShift : 0, 0);
         game.SetBossPosition(new(0, 0, Reached(game._lastPerson.Key) + _bossDistance));
     }
 
