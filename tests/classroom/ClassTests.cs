@@ -50,6 +50,19 @@ public sealed class ClassTests : IDisposable
             students[1].Expect(ToClient.NTF_SC_STUDENT_SOUND_OFF);
         }
 
+        // With 35 students left, the survival board has five full pages and no empty sixth.
+        students[1..5].ForEach(student => student.Disconnect());
+        _play.WaitUntil(() => _play.Shows(portal == "Portal_ClassSurvival" ? "2/35" : "1/35"));
+        if (portal == "Portal_ClassSurvival")
+        {
+            var board = _play.Await<Board>();
+            for (var press = 0; press < 6; press++)
+                _play.Click(board._rightButton);
+            var shown = board.Object.GetAllBelow<Game.Record>().Where(row => row.Object.IsActiveInScene).Select(row => row._rank.Text);
+            Assert.Equal("5", board._page.Text);
+            Assert.Equal(["29th", "30th", "31st", "32nd", "33rd", "34th", "35th"], shown.Order());
+        }
+
         var award = _play.Await<FanFareUI>(seconds: 70);
         _play.Picture($"{folder}-award", settle: 1);
         Assert.Equal(["Kid40", "Kid7", "Kid21"], award._places.Select(place => place._name.Text));
@@ -58,7 +71,7 @@ public sealed class ClassTests : IDisposable
         ClickBoundTo(award, nameof(FanFareUI.OnRetry));
         SetQuiz(lessQuestions: 3);
         _play.Click("Class_Start");
-        students[1..].ForEach(student => student.Disconnect());
+        students[5..].ForEach(student => student.Disconnect());
         ClickBoundTo(_play.Await<FanFareUI>(), nameof(FanFareUI.OnExit));
         _play.Dismiss("TeacherMode_Exit");
         WalkAndFight();
@@ -147,6 +160,37 @@ public sealed class ClassTests : IDisposable
 
         Assert.Empty(called.AnswerInClass("R").Unread);
         Assert.IsType<FieldRoom>(gatecrasher.Session.Room);
+    }
+
+    [Fact]
+    public void ATeacherWithoutAQuizSetForTheRoomIsToldSoAndGoesBack()
+    {
+        _play.EnterField(BotClasses.Teacher);
+        voEntityManager.Instance.Avatar!.GetProperty<voTeacherModeProperty>()!._listRunning.Clear();
+        _play.TakePortal("Portal_ClassRun");
+
+        _play.Dismiss("TeacherMode_NoQuizSet");
+        WalkAndFight();
+    }
+
+    [Fact]
+    public void AQuakeShakesOneSideOfTheTrackAndCarriesItsProps()
+    {
+        _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Run).SetQuiz(3).Call(_play.EnterField().Session);
+        _play.AwaitScene("Run");
+        var race = RunningGameManager.Instance;
+        var tile = race.scr_runningGameGroundManager.Object.GetAllBelow<RunningGameGround>().First(tile => tile.Object.IsActiveInScene);
+        var (left, right) = (tile.Object.Children.First(piece => piece.Name.Contains("Left")), tile.Object.Children.First(piece => !piece.Name.Contains("Left")));
+        var carried = race.scr_runningGamePropManager.Object.GetAllBelow<RunningGameProp>()
+            .First(prop => !prop._left && !prop._disableXMove && prop.Object.LocalPosition.Z < race._objZLimite - 1);
+
+        race.scr_runningGameGroundManager.Quake(b_left: true);
+        _play.Wait(0.1f);
+        Assert.Equal((0, true), (left.LocalPosition.Y, right.LocalPosition.Y > 0));
+        Assert.Equal(right.LocalPosition.Y, carried.Object.LocalPosition.Y);
+
+        _play.Wait(1);
+        Assert.Equal((0, 0), (left.LocalPosition.Y, right.LocalPosition.Y));
     }
 
     void SetQuiz(int lessQuestions, string? picture = null)

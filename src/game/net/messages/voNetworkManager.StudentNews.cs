@@ -160,6 +160,7 @@ public sealed partial class voNetworkManager
         screen.RemoveQuizPanel();
         foreach (var window in (Component?[])[screen._fanfareUI, screen._finishUI, screen._finish3UI])
             window?.Object.Destroy();
+        screen.ShowGameClear1UI(false);
         screen.CreateReadyUI();
     }
 

@@ -8,6 +8,7 @@ public sealed partial class voNetworkManager
     public servivalPVPSync? scr_pvpSync { get; private set; }
     public servivalResetInfo? scr_survivalResetInfo { get; private set; }
     public BoardInfo? _boardInfo { get; private set; }
+    public QuizGameRoomReadyBack? scr_RoomReadyBack { get; private set; }
 
     RewardList? _rewardList { get; set; }
 

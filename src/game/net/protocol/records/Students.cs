@@ -73,3 +73,12 @@ public sealed class NTF_SC_STUDENT_ROOM_RANKING
 {
     public int RANK;
 }
+
+/// <summary>A classmate's gold after a class game. No message carries it.</summary>
+public sealed class NTF_SC_STUDENT_ROOM_RESULT_ANOTHER
+{
+    public string nick = "";
+    public int quizGold;
+    public int bounsGold;
+    public int uidx;
+}

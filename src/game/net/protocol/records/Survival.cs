@@ -112,3 +112,12 @@ public sealed class Protocol_UseItem
     public int iNum;
     public string nick = "";
 }
+
+/// <summary>When a quiz room's game starts, and its items. No message carries it.</summary>
+public sealed class QuizGameRoomReadyBack
+{
+    public int roomStartMsec;
+    public List<int> insItem = [];
+
+    public static QuizGameRoomReadyBack? GetObj(string text) => Json.Deserialize<QuizGameRoomReadyBack>(text);
+}
