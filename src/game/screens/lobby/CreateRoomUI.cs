@@ -87,6 +87,20 @@ public sealed class CreateRoomUI : Component
 
     public void ShowGameTypeSelectButton(bool show) => _icon.Object.SetActive(show);
 
+    // The panel shows its game menu, its player counts and its name field all the time, so these have nothing to open,
+    // close or turn; they stay for layouts that bind them.
+    public void ShowGameSelectMenu(bool show)
+    {
+    }
+
+    public void ShowPlayerSelectPopup(bool show)
+    {
+    }
+
+    public void OnName(eButton button)
+    {
+    }
+
     public void GetRoomInfo(out REQ_CS_LOBBYROOM_MAKE description) => description = new()
     {
         roomName = gameRoomInfo.roomName,

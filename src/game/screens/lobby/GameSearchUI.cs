@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lexivo.Game;
 
 /// <summary>The lobby's list of open rooms, which is filtered by game or searched by name.</summary>
@@ -50,7 +52,10 @@ public sealed class GameSearchUI : Component
         {
             var row = gameRoomTogglePrefab.Clone(gameRoomScrollContents);
             row.SetActive(true);
-            row.Require<GameRoomSelectCell>().SetRoomInfo(room);
+            // A team game counts the players of one team.
+            var seats = room.freeforall == 0 ? 2 * room.MaxUser : room.MaxUser;
+            var game = LobbyUI.GetMinigameRecord(room.gameType);
+            row.Require<GameRoomSelectCell>().SetRoomInfo(room.gameType, room.roomName, room.InUser, seats, game?.GameName ?? "", room.quizSetNum);
 
             var toggle = row.Require<Toggle>();
             toggle.OnChange.Add(this, nameof(SelectRoomToggle), toggle);
@@ -149,14 +154,14 @@ public sealed class GameRoomSelectCell : Component
 
     public string GetRoomName() => roomNameLabel.Text;
 
-    public void SetRoomInfo(REQ_CS_LOBBYROOM_MAKE room)
+    /// <param name="gameName">The key of the game's name; empty for a game that this client does not know.</param>
+    /// <param name="quizType">The room's quiz set, which the row does not show.</param>
+    public void SetRoomInfo(int id, string roomName, int playerCountInRoom, int maxPlayerCount, string gameName, int quizType)
     {
-        // A team game counts the players of one team.
-        var seats = room.freeforall == 0 ? 2 * room.MaxUser : room.MaxUser;
-        gameTypeID = room.gameType;
-        roomNameLabel.Text = room.roomName;
-        playerCountLabel.Text = $"{room.InUser}/{seats}";
-        LobbyUI.instance!.ShowGame(gameTypeID, gameTypeIcon, gameTypeLabel);
+        gameTypeID = id;
+        roomNameLabel.Text = roomName;
+        playerCountLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", playerCountInRoom, maxPlayerCount);
+        LobbyUI.instance!.ShowGame(id, gameName, gameTypeIcon, gameTypeLabel);
     }
 }
 

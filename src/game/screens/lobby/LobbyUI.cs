@@ -43,7 +43,7 @@ public sealed partial class LobbyUI : Component
         if (fromField)
             ChangePanel(LobbyPanel.GameSearch);
         else
-            Ask(Network.RequestREQ_CS_LOBBYROOM_INFO());
+            Ask(Network.RequestREQ_CS_LOBBYROOM_INFO(), onHost: true);
         GameManager.Instance.ResetCharacters();
     }
 
@@ -92,12 +92,12 @@ public sealed partial class LobbyUI : Component
     {
         createRoomUIPanel.GetRoomInfo(out var description);
         roomPanel.Prepare(description.roomName, description.freeforall == 0);
-        Ask(Network.RequestREQ_CS_LOBBYROOM_MAKE(description));
+        Ask(Network.RequestREQ_CS_LOBBYROOM_MAKE(description), onHost: true);
     }
 
     public void RoomOut() => ChangePanel(LobbyPanel.GameSearch);
 
-    public void BackToWorld() => Ask(Network.RequestREQ_CS_LOBBYROOM_BACKUP_VIEW());
+    public void BackToWorld() => Ask(Network.RequestREQ_CS_LOBBYROOM_BACKUP_VIEW(), onHost: true);
 
     public void StartGameCountDown(Action? onFinish)
     {
@@ -111,20 +111,28 @@ public sealed partial class LobbyUI : Component
         }
     }
 
-    /// <summary>Sends a request behind the dim, which the reply's handler takes away.</summary>
-    internal void Ask(IEnumerator request)
+    /// <summary>
+    /// Sends a request behind the dim, which the reply's handler takes away. One that leads out of the lobby, or into a room,
+    /// is sent from the routine host, so that it is not dropped with the lobby while the socket is still opening.
+    /// </summary>
+    internal void Ask(IEnumerator request, bool onHost = false)
     {
         ShowLoadingDIM(true);
-        StartRoutine(request);
+        if (onHost)
+            voRoutineHost.StartRoutine(request);
+        else
+            StartRoutine(request);
     }
 
     /// <summary>Shows a game's picture and name, or neither for a game that this client does not know.</summary>
-    internal void ShowGame(int gameType, Image picture, voLocalizeCanvas name)
+    internal void ShowGame(int gameType, Image picture, voLocalizeCanvas name) =>
+        ShowGame(gameType, GetMinigameRecord(gameType)?.GameName ?? "", picture, name);
+
+    internal void ShowGame(int gameType, string gameName, Image picture, voLocalizeCanvas name)
     {
-        var game = GetMinigameRecord(gameType);
         picture.Sprite = gameTypeSprites.ElementAtOrDefault(gameType);
-        name.Object.SetActive(game is not null);
-        name.SetIDParam(game?.GameName ?? "");
+        name.Object.SetActive(gameName.Length > 0);
+        name.SetIDParam(gameName);
     }
 
     protected override void OnCreate()

@@ -26,6 +26,9 @@ public sealed partial class RoomPanel : Component
 
     public int Count { set => _count.SetParam(value); }
 
+    /// <summary>The room's state as last shown whole; the notices since have changed it cell by cell.</summary>
+    public RES_SC_LOBBYROOM_MAKE? _roomInfo { get; private set; }
+
     static LobbyUI Lobby => LobbyUI.instance!;
 
     /// <summary>Sets what is known before the room's state arrives.</summary>
@@ -34,7 +37,7 @@ public sealed partial class RoomPanel : Component
     public void SetRoomData(RES_SC_LOBBYROOM_MAKE room, bool isHost)
     {
         Empty();
-        this.isHost = isHost;
+        (this.isHost, _roomInfo) = (isHost, room);
         kickButton.Object.SetActive(isHost);
         gameStartButton.Object.SetActive(isHost);
         teamGameUI.SetActive(isTeamGame);
@@ -145,7 +148,13 @@ public sealed partial class RoomPanel : Component
 
     void Seat(NTF_SC_LOBBYROOM_IN member, RoomUserInfoCell cell)
     {
-        var look = (member.team == Teams.B ? TeamBLook : 0) + (LobbyUI.IsMe(member.nick) ? OwnLook : 0);
+        var own = LobbyUI.IsMe(member.nick) ? OwnLook : 0;
+        var look = member.team switch
+        {
+            Teams.A or Teams.All => own,
+            Teams.B => TeamBLook + own,
+            _ => BlankLook,
+        };
         cell.SetInfo(member, userToggleSprites[look]);
         userInfoCells[member.nick] = cell;
         ShowStanding();
