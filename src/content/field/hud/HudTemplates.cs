@@ -6,6 +6,9 @@ public sealed class HudTemplates : IContentPack
     // Under every window, and under the board that dims the field.
     const int Depth = -3;
 
+    // How far a plate on the canvas sits above the point that it follows: the step under the name reaches 43 units below its middle.
+    const float PlateRise = 44;
+
     public void AddTo(Catalog catalog)
     {
         catalog.Add("UI/Hud/HudUI", () => Display("HudUI", Depth)
@@ -46,6 +49,9 @@ public sealed class HudTemplates : IContentPack
     {
         var plate = Plate(Text("Hud_Step", out voLocalizeCanvas step, 64, 18));
         step._params = [1];
+
+        // It hangs from the point above the head, so that its lowest line clears the hat.
+        plate.Info.At(0, PlateRise);
         return Node(nameof(CharacterHudCanvas), plate.Info).With(new CharacterHudCanvas
         {
             _info = plate.Info,

@@ -10,7 +10,8 @@ public sealed class voHudCanvas : OverheadDisplays<voHudCanvas.eHud>
         Max,
     }
 
-    const float Clearance = 0.3f;
+    /// <summary>Between the head and the plate, which sits above it: under the feet it would cover the words on the floors.</summary>
+    const float Clearance = 0.25f;
 
     static voHudCanvas? _instance;
 
@@ -19,5 +20,5 @@ public sealed class voHudCanvas : OverheadDisplays<voHudCanvas.eHud>
     public static voHudCanvas CreateHudUI() => _instance = Windows.Create<voHudCanvas>("UI/Hud/HudCanvas", Windows.UICanvas);
 
     protected override void Place(voHudItem item, SceneObject owner, Camera camera) =>
-        item._hud.Position = Project(camera, owner, item._collider2, -Clearance);
+        item._hud.Position = Project(camera, owner, item._collider2, (item._collider2?.Height ?? 0) + Clearance);
 }

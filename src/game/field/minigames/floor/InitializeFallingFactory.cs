@@ -47,6 +47,8 @@ public sealed class InitializeFallingFactory : InstantTask
             voIDGenerator.GetId(), member.nick, member.cidx, member.week, member.rlevel, place, Quaternion.Identity, eGCode.Student);
         player?.SetAttribute(eAttributeID.SyncState, (int)eCharacterState.Idle);
         game.Dress(player, member.mark, member.wings, member.aura);
+        if (voGameUtils.GetSceneObject(player) is { } model)
+            ModelNodes.ShowShadow(model, false);
         return player;
     }
 
