@@ -53,7 +53,7 @@ public sealed class FallingFloorTests : IDisposable
     }
 
     [Fact]
-    public void A_guest_plays_on_when_another_leaves_from_the_water_and_then_plays_again()
+    public void A_guest_plays_on_when_another_leaves_from_the_water_then_wins_a_second_game()
     {
         var bots = _play.StartGame(GameTypes.FallingFloor, asLeader: false, "Ann", "Bo");
         bots[0].ReportFloors("RRRRR");
@@ -73,8 +73,16 @@ public sealed class FallingFloorTests : IDisposable
         _play.AwaitLobbyRoom();
         bots[0].ReturnToRoom();
         _play.StartMatch(bots[0]);
-        AnswerRight(questions: 1);
         Assert.Empty(_play.AvatarModel.Children[ModelNodes.FirstAttachment..].ToArray());
+        bots[0].ReportFloors("WWWWW");
+        AnswerRight(questions: FloorMatch.Questions);
+        _play.Await<ScoreBoardUI>(seconds: 20);
+        Assert.Equal([("Mina", true), ("Ann", false)], Scenes.FindAll<ScoreBoardItem>().Select(row => (row._name.Text, row._goldMedal.IsActiveInScene)));
+
+        _play.Click("Ok");
+        _play.AwaitLobbyRoom();
+        _play.Click("Back");
+        WalkAndFightInTheField();
     }
 
     [Theory]

@@ -229,6 +229,16 @@ public sealed class LobbyTests : IDisposable
         _play.AwaitLobbyRoom();
     }
 
+    [Fact]
+    public void AStartForNoKnownRoomIsRefused()
+    {
+        _play.EnterLobby();
+        _play.Server.SendToGames(ToClient.NTF_SC_LOBBYROOM_START.Name, """{"tf":1}""");
+        _play.Acknowledge("Lobby_Popup_RoomStartFailed_Common");
+        _play.AwaitRoomList();
+        Assert.Equal(eRoomType.Lobby, GameManager.Instance._roomType);
+    }
+
     [Theory]
     [InlineData(GameTypes.FallingFloor, true)]
     [InlineData(GameTypes.FallingFloor, false)]
