@@ -32,9 +32,9 @@ public sealed class RealLetterTests
         mina.Quit();
     }
 
-    static void AwaitRoom(ShippedGame leader) => leader.WaitUntil(() => leader.Controls.Exists(control => control.Name == "Lobby_Start"));
+    internal static void AwaitRoom(ShippedGame leader) => leader.WaitUntil(() => leader.Controls.Exists(control => control.Name == "Lobby_Start"));
 
-    static void EnterLobby(ShippedGame game, string name, string hero)
+    internal static void EnterLobby(ShippedGame game, string name, string hero)
     {
         game.SignIn(name);
         game.Click(hero);

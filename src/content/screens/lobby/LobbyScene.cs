@@ -45,7 +45,8 @@ public sealed partial class LobbyScene : IContentPack
             Title("Dialog_Notice", width: 340),
             Text("", out voLocalizeCanvas message, 630, 34, lines: 3).Unstyled(),
             Area(630, ButtonHeight,
-                Cells(new(260, 0), 0, out _, centered: true).Holding(Answer(Tone.Plain, out var cancel), Answer(Tone.Go, out var ok))))
+                Cells(new(260, 0), 0, out _, centered: true)
+                    .Holding(Answer(Tone.Plain, out var cancel).Named("Cancel"), Answer(Tone.Go, out var ok).Named("Ok"))))
         .Over(Veil())
         .With(popup = new()
         {
