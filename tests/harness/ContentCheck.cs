@@ -44,6 +44,34 @@ public sealed partial class ContentCheck : IDisposable
         AssertNone(texts.Where(letter => !char.IsControl(letter) && Typeface.Find(letter).IsMissing).Select(letter => $"no font has {letter}"));
     }
 
+    // With "UseMapTablePortal" on, the table alone says where a portal leads, and a portal that its map's row leaves out is
+    // hidden. Five columns cannot hold all the meadow's rooms, so the table must at least keep the maps joined as the plans do.
+    [Fact]
+    public void TheMapTableJoinsTheFieldMapsAsTheirPlansDo()
+    {
+        var maps = voTableManager.Instance.GetTable<voMapTable>()!.GetTableRecordList().Where(map => map.Portals.Count > 0);
+
+        AssertNone(maps.SelectMany(PortalFlaws));
+    }
+
+    IEnumerable<string> PortalFlaws(voMapRecord map)
+    {
+        var portals = _play.Host.Catalog.BuildScene(map.SceneName).SelectMany(root => root.GetAllBelow<Portal>()).ToList();
+        foreach (var portal in portals)
+        {
+            var listed = voTableUtils.GetPotal(map.ID, portal._portalID);
+            if (listed is not null && (listed.TargetMapID, listed.TargetPortalID) != (portal._targetMapID, portal._targetPortalID))
+                yield return $"map {map.ID} sends portal {portal._portalID} elsewhere than its plan does";
+            else if (listed is null && TableRow.Map(portal._targetMapID)?.RoomType == (int)eRoomType.Field)
+                yield return $"map {map.ID} does not list portal {portal._portalID}, which leads to another map";
+        }
+        foreach (var listed in map.Portals.Select(Json.Deserialize<JsonPortal>))
+        {
+            if (!portals.Exists(portal => portal._portalID == listed?.PortalID))
+                yield return $"map {map.ID} lists a portal {listed?.PortalID} that its plan lacks";
+        }
+    }
+
     IEnumerable<string> Flaws(Component component)
     {
         foreach (var field in Cloner.AuthoredFields(component.GetType()))
