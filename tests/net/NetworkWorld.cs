@@ -9,6 +9,8 @@ public sealed class NetworkWorld : TestWorld, INetwork
 
     public NetworkWorld() : base(EmptyScenes())
     {
+        // Made here, after the world has put the game's statics back, so that it is the client the game finds.
+        Client = voNetworkManager.Create();
         Host.Provide<INetwork>(this);
         Kit.UIRoot().Spawn();
         new SceneObject("Loader").Spawn().Add<SceneManager_LEXIVO>();
@@ -16,7 +18,7 @@ public sealed class NetworkWorld : TestWorld, INetwork
         Client._remoteServerURL = ServerUrl;
     }
 
-    public voNetworkManager Client { get; } = voNetworkManager.Create();
+    public voNetworkManager Client { get; }
 
     public List<ScriptedLink> Links { get; } = [];
 
