@@ -11,6 +11,12 @@ public sealed class Camera : Component
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float Size { get; set; } = 5;
 
+    /// <summary>
+    /// Has an orthographic camera that draws to the window see more height wherever the interface is extended upwards,
+    /// so that a narrow window shows as much of the world across as the design does, and keeps it under the widgets.
+    /// </summary>
+    public bool KeepsDesignWidth { get; set; }
+
     /// <summary>The vertical angle of a perspective camera, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -45,7 +51,7 @@ public sealed class Camera : Component
     public Vector2 LensShift { get; set; }
 
     public Matrix4x4 Projection => (IsOrthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * Size * Aspect, 2 * Size, Near, Far)
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * SeenSize * Aspect, 2 * SeenSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far))
         * Matrix4x4.CreateTranslation(LensShift.X, LensShift.Y, 0);
 
@@ -74,13 +80,15 @@ public sealed class Camera : Component
         return new(origin, IsOrthographic ? Object.Forward : (origin - Object.Position).Normalized);
     }
 
+    float SeenSize => KeepsDesignWidth && Target is null ? Size * Screen.Area.Height / Screen.DesignSize.Y : Size;
+
     protected override void OnCreate() => Visuals.Current.Cameras.Add(this);
 
     protected override void OnDestroy() => Visuals.Current.Cameras.Remove(this);
 
     Vector2 HalfExtent(float distance)
     {
-        var height = IsOrthographic ? Size : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var height = IsOrthographic ? SeenSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
         return new Vector2(Aspect, 1) * (height == 0 ? 1e-6f : height);
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class MapPlan
                 v2_nearField_move = Drift(eSpriteType.Front1),
             },
         };
-        var lens = new Camera { Size = manager._cameraSize_MAX, Background = _theme.Sky, Far = 2 * CameraDistance };
+        var lens = new Camera { Size = manager._cameraSize_MAX, KeepsDesignWidth = true, Background = _theme.Sky, Far = 2 * CameraDistance };
         return new SceneObject("Camera", lens, manager, new ShakeCamera { _default_rotation_intensity = new(ShakeIntensity) })
             .At(_spawn.Position.X, RestingHeight, -CameraDistance)
             .Holding(_theme.Weather is { } weather ? [weather().At(0, 1, CameraDistance + (int)eSpriteType.Front2)] : []);

@@ -51,7 +51,7 @@ public sealed class IslandScene : IContentPack
         });
 
         // The rafts stand above the middle of the window, so that one that sinks is still in view over the question.
-        var camera = Node("Camera").At(0, -0.5f, -200).With(new Camera { Size = 3.6f, Far = 400 }, Sounds.Music("bgm_beach"));
+        var camera = Node("Camera").At(0, -0.5f, -200).With(new Camera { Size = 3.6f, KeepsDesignWidth = true, Far = 400 }, Sounds.Music("bgm_beach"));
         return [island, camera, screen, UICanvas()];
     }
 
