@@ -15,7 +15,7 @@ public abstract class AvatarDisplay : Component
     public float Slider { set => _slider.Value = value; }
     public virtual int Gold { set => _gold.Text = Windows.Amount(value); }
     public virtual int Diamond { set => _diamond.Text = Windows.Amount(value); }
-    public virtual int Step { set => _step.Text = TableRow.Step(value)?.Player ?? Digits(value); }
+    public virtual int Step { set => Windows.ShowText(_step, TableRow.Step(value)?.Player ?? Digits(value)); }
 
     protected static voEntity? Avatar => voEntityManager.Instance?.Avatar;
 

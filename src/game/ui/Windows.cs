@@ -22,6 +22,9 @@ public static class Windows
         return window.Require<T>();
     }
 
+    /// <summary>Keeps a label showing a text key, such as a step's name from the step table, in the current language.</summary>
+    public static void ShowText(Label label, string key) => label.Object.GetOrAdd<voLocalize>().SetIDParam(key);
+
     /// <summary>Gold and diamonds: thousands grouped, and never fewer than two digits.</summary>
     public static string Amount(long amount) => string.Format(App.Locale, "{0:0,0}", amount);
 

@@ -20,7 +20,7 @@ public sealed class MonsterHud : Component
 
     public int Step
     {
-        set => _step.Text = TableRow.Step(value)?.Monster ?? $"{value}";
+        set => Windows.ShowText(_step, TableRow.Step(value)?.Monster ?? $"{value}");
     }
 
     public Color StepColor

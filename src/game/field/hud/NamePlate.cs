@@ -56,7 +56,7 @@ public sealed class CharacterHud : NamePlate
 
     public override int Step
     {
-        set => _step.Text = TableRow.Step(value)?.Player ?? $"{value}";
+        set => Windows.ShowText(_step, TableRow.Step(value)?.Player ?? $"{value}");
     }
 
     public string Chat
