@@ -3,8 +3,12 @@ namespace Lexivo.Tests;
 /// <summary>Neither end goes down, whatever the other sends.</summary>
 public sealed class JunkTests
 {
-    static readonly string?[] Unreadable = [null, "", "{", "null", "[]", "7", "\"text\""];
+    const int ActsToGetBack = 2500;
 
+    /// <summary>Events that put the player where only the server leads out, as a teacher's call to class does.</summary>
+    static readonly WireEvent[] ServerLed = [ToClient.RES_SC_STUDENT_ROOM_IN_CLASS];
+
+    /// <summary>A handler that throws logs an error, which fails the test; a game left stuck fails it too.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -12,19 +16,38 @@ public sealed class JunkTests
     {
         foreach (var wireEvent in ToClient.All)
         {
-            using var play = Playthrough.Launch();
+            using var server = new TestServer();
+            server.SignIn("Mina").Disconnect();
+            using var play = Playthrough.Launch(server: server);
             if (inTheField)
                 play.EnterField();
             else
                 play.Await<LoginUI>();
 
-            foreach (var text in JunkFor(wireEvent))
+            foreach (var text in Junk.For(wireEvent))
             {
                 play.Server.SendToGames(wireEvent.Name, text);
                 play.Step(2);
             }
             play.Wait(3);
+            if (ServerLed.Contains(wireEvent))
+                play.Server.DropConnections();
+
+            GetBack(play, wireEvent);
         }
+    }
+
+    /// <summary>Straight through the sign-in when the form is there to be used, and otherwise as a child would find the way.</summary>
+    static void GetBack(Playthrough play, WireEvent wireEvent)
+    {
+        if (Scenes.Find<LoginUI>() is { } form && Playthrough.CanReach(form._id))
+        {
+            play.EnterField();
+            return;
+        }
+
+        var player = new RandomPlayer(play, seed: 1);
+        Assert.True(player.GetsBack(ActsToGetBack), $"After junk in {wireEvent}, stuck in {Scenes.Current}: {string.Join(" | ", play.VisibleTexts())}\n{player.Trail}");
     }
 
     [Fact]
@@ -37,20 +60,12 @@ public sealed class JunkTests
         {
             foreach (var sender in (Bot[])[server.Connect(), server.SignIn("Jun").EnterMap()])
             {
-                foreach (var text in JunkFor(wireEvent))
+                foreach (var text in Junk.For(wireEvent))
                     sender.SendText(wireEvent.Name, text);
             }
             server.Advance(10);
         }
 
         bystander.Forget().Fight();
-    }
-
-    /// <summary>Texts that are no record, then the record with nothing in it, and with every member of one wrong or extreme value.</summary>
-    static IEnumerable<string?> JunkFor(WireEvent wireEvent)
-    {
-        var members = (wireEvent.Record?.GetFields() ?? []).Select(field => field.Name).ToList();
-        string[] values = ["null", "\"x\"", "[null]", "[{}]", "{}", "true", "-1", "1", $"{int.MaxValue}"];
-        return [.. Unreadable, "{}", .. values.Select(value => $"{{{string.Join(',', members.Select(name => $"\"{name}\":{value}"))}}}")];
     }
 }

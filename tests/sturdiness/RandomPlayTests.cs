@@ -3,8 +3,10 @@ namespace Lexivo.Tests;
 public sealed class RandomPlayTests
 {
     const int Rounds = 12;
-    const int ActsPerRound = 120;
     const int ActsToGetBack = 2500;
+
+    /// <summary>LEXIVO_ACTS=1000 makes each round that long.</summary>
+    static readonly int ActsPerRound = int.Parse(Environment.GetEnvironmentVariable("LEXIVO_ACTS") ?? "120");
 
     /// <summary>One seed; LEXIVO_SEEDS=50 tries that many.</summary>
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("LEXIVO_SEEDS") ?? "1"))];
@@ -34,9 +36,6 @@ public sealed class RandomPlayTests
     {
         for (var act = 0; act < ActsPerRound && !App.IsQuitting; act++)
             player.Act(cutsConnections: true);
-        for (var act = 0; act < ActsToGetBack && !App.IsQuitting && !player.IsFreeInTheField; act++)
-            player.Act(cutsConnections: false);
-
-        Assert.True(App.IsQuitting || player.IsFreeInTheField, $"Stuck in {Scenes.Current}: {string.Join(" | ", play.VisibleTexts())}");
+        Assert.True(player.GetsBack(ActsToGetBack) || App.IsQuitting, $"Stuck in {Scenes.Current}: {string.Join(" | ", play.VisibleTexts())}");
     }
 }

@@ -21,6 +21,14 @@ sealed class RandomPlayer(Playthrough play, int seed)
         && !voGraphUtils.GetValue<SceneObject>(play.Avatar, Var.Target).Exists()
         && Interface.WidgetAt(Vector2.Zero) is null;
 
+    /// <summary>Plays on without cutting the connection until nothing is in the way of walking, or the game has quit.</summary>
+    public bool GetsBack(int acts)
+    {
+        for (var act = 0; act < acts && !App.IsQuitting && !IsFreeInTheField; act++)
+            Act(cutsConnections: false);
+        return IsFreeInTheField;
+    }
+
     public void Act(bool cutsConnections)
     {
         if (Scenes.Find<LoginUI>() is { } form && Playthrough.CanReach(form._id))

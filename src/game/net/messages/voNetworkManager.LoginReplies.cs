@@ -19,6 +19,9 @@ public sealed partial class voNetworkManager
 
     void HandleRES_SC_USER_PRODUCT(RES_SC_USER_PRODUCT offer)
     {
+        if (!IsSigningIn)
+            return;
+
         _userProduct = offer;
         var result = (eLoginResult)offer.STATUS;
         if (result == eLoginResult.IDPasswordFault)
@@ -38,6 +41,9 @@ public sealed partial class voNetworkManager
 
     void HandleRES_SC_USER_LOGIN(UserInfo profile)
     {
+        if (!IsSigningIn)
+            return;
+
         AcceptLogin(profile);
         onNetworkEnd?.Invoke();
     }
@@ -48,6 +54,10 @@ public sealed partial class voNetworkManager
 
     void HandleNTF_SC_NICK_MAKE()
     {
+        // Only an account that is signing in can lack a nickname, and a second demand asks what the window asks.
+        if (!IsSigningIn || Scenes.FindAll<NicknameUI>().Exists(window => window.IsAsking))
+            return;
+
         AskForNickname();
         GACLoginUI.CloseGACLoginUI();
         Scenes.Find<MembershipLoginUI>()?.Withdraw();
@@ -62,6 +72,9 @@ public sealed partial class voNetworkManager
 
     void HandleRES_SC_NICKNAME_SET(RES_SC_NICKNAME_SET result)
     {
+        if (!IsSigningIn)
+            return;
+
         // Somebody else may have taken the name since it was checked.
         if (result.TF)
             DimmedPopup.Show("Popup_CreateNickname", then: ResumeSignIn);

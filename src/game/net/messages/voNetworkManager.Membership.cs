@@ -6,7 +6,7 @@ public sealed partial class voNetworkManager
         Send(ToServer.REQ_CS_USER_B2C_MAKE_ID, new() { id = id, pw = pw, nick = nick, email = email });
 
     public IEnumerator RequestREQ_CS_USER_B2C_LOGIN(string id, string pw) =>
-        Send(ToServer.REQ_CS_USER_B2C_LOGIN, new() { id = id, pw = pw });
+        AskToSignIn(ToServer.REQ_CS_USER_B2C_LOGIN, new() { id = id, pw = pw });
 
     public IEnumerator RequestREQ_CS_USER_B2C_FIND_ID(string pw, string nick) =>
         Send(ToServer.REQ_CS_USER_B2C_FIND_ID, new() { pw = pw, nick = nick });
@@ -22,6 +22,9 @@ public sealed partial class voNetworkManager
 
     void HandleRES_SC_USER_B2C_LOGIN(UserInfo profile)
     {
+        if (!IsSigningIn)
+            return;
+
         if (profile.status == MembershipReply.SignedIn)
         {
             _login = true;

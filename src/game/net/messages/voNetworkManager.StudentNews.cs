@@ -44,6 +44,10 @@ public sealed partial class voNetworkManager
 
     void HandleNTF_SC_STUDENT_CALL_TEACHER(NTF_SC_STUDENT_CALL_TEACHER call)
     {
+        // A player who is not in the world is not moved, and nobody would take the message away.
+        if (voEntityManager.Instance.Avatar is null)
+            return;
+
         AskToWait("TeacherMode_MoveAfteraWhile");
         voRoutineHost.StartRoutine(IntenalREQ_CS_STUDENT_ROOM_IN_CLASS(ClassMoveDelay, call.roomName, call.roomIdx, call.roomType, call.roomNo));
     }
@@ -166,6 +170,9 @@ public sealed partial class voNetworkManager
 
     void HandleNTF_SC_STUDENT_ROOM_END(NTF_SC_STUDENT_ROOM_END end)
     {
+        if (voEntityManager.Instance.Avatar is null)
+            return;
+
         _listQuiz.Clear();
         _listWQuiz.Clear();
         AudioListener.Paused = false;

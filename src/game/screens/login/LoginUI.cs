@@ -27,7 +27,7 @@ public sealed partial class LoginUI : UIFrame_Lexivo
     public void Initialize()
     {
         OfferSignIn();
-        Network._login = false;
+        Network._login = Network._signInAsked = false;
         var tables = voTableManager.Instance.GetTable<voAppendixTable>()?.GetTableRecordByID("Header")?.Name ?? "?";
         _version.Text =
             $"ver {App.Version} \nserver-{Network._targetURL}\nvcheck-{Network._versionCheck}\ntable-{tables}\ncach-{Network._idpwCaching}";
@@ -94,6 +94,8 @@ public sealed partial class LoginUI : UIFrame_Lexivo
     /// <summary>A login reply cannot refuse, so a server does that with an error notice; the player may then try again.</summary>
     internal void OnRefused()
     {
+        // The refused step is over, so its completion must not run when the next reply comes.
+        Network.onNetworkEnd = null;
         _dirtyLogin = false;
         _productUI?._dirty = false;
         OfferAgain();

@@ -17,6 +17,9 @@ public sealed class NicknameUI : Component
 
     static voNetworkManager Network => voNetworkManager.Instance;
 
+    /// <summary>Open, and the name not yet sent.</summary>
+    public bool IsAsking => Object.IsActive && !_dirty;
+
     public static NicknameUI CreateNicknameUI(SceneObject root, SceneObject parent)
     {
         voWidgetUtils.OpenBlackboard(root, BoardDepth);
