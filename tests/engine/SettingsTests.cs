@@ -34,4 +34,21 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, Settings.GetInt("Chat", 1));
         Assert.Equal(text, File.ReadAllText(Stored + ".corrupt"));
     }
+
+    [Fact]
+    public void A_write_sweeps_away_the_drafts_of_killed_writers_and_leaves_those_of_live_ones()
+    {
+        using (var gone = System.Diagnostics.Process.Start("true"))
+        {
+            gone.WaitForExit();
+            File.WriteAllText($"{Stored}.{gone.Id}.part", "half");
+        }
+        var (live, other) = ($"{Stored}.1.part", Path.Combine(_folder, "other.json.99999999.part"));
+        File.WriteAllText(live, "");
+        File.WriteAllText(other, "");
+
+        WholeFile.Write(Stored, "{}");
+
+        Assert.Equal(["other.json.99999999.part", $"{Settings.FileName}", $"{Settings.FileName}.1.part"], Directory.GetFiles(_folder).Select(Path.GetFileName).Order());
+    }
 }

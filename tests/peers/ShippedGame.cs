@@ -95,6 +95,13 @@ public sealed class ShippedGame : IDisposable
     /// <summary>From the launch to "CharacterSelect", as a new user would.</summary>
     public void SignIn(string name, bool isNew = true)
     {
+        BeginSignIn(name, isNew);
+        AwaitScene("CharacterSelect");
+    }
+
+    /// <summary>Goes through the sign-in up to the questions' download.</summary>
+    public void BeginSignIn(string name, bool isNew = true)
+    {
         Click("NoticeUI_Close");
         Type("LoginUI_ID", isNew ? name : "");
         Press("Tab");
@@ -110,7 +117,6 @@ public sealed class ShippedGame : IDisposable
             Dismiss();
         }
         Click("ProductUI_Go");
-        AwaitScene("CharacterSelect");
     }
 
     /// <summary>Clicks the shared popup's OK, once that is all there is to click.</summary>
@@ -134,6 +140,13 @@ public sealed class ShippedGame : IDisposable
     {
         _process.Terminate();
         AwaitExit();
+    }
+
+    /// <summary>Ends the game at once, as a crash or a pulled plug would: SIGKILL, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
     }
 
     public void AwaitExit(int code = 0)
