@@ -53,6 +53,7 @@ static class Program
             Listen = listen,
             DataFolder = given.GetValue(Data),
             Teachers = given.GetValue(Teacher) ?? [],
+            HoldCommitOf = Environment.GetEnvironmentVariable("LEXIVO_HOLD_COMMIT_OF"),
         };
         using var logs = LoggerFactory.Create(builder => builder.AddSimpleConsole(console => console.SingleLine = true));
         try

@@ -9,7 +9,8 @@ public sealed class PlayerStore(Database database)
         .SingleOrDefault();
 
     /// <summary>Stores all of the players or none of them.</summary>
-    public void Save(IReadOnlyCollection<Player> players)
+    /// <param name="beforeCommit">Runs when every row is written and none is committed.</param>
+    public void Save(IReadOnlyCollection<Player> players, Action? beforeCommit = null)
     {
         if (players.Count == 0)
             return;
@@ -18,6 +19,7 @@ public sealed class PlayerStore(Database database)
         {
             foreach (var player in players)
                 database.Execute("INSERT OR REPLACE INTO player VALUES ($1, $2)", player.Index, Json.Serialize(player));
+            beforeCommit?.Invoke();
         });
     }
 }

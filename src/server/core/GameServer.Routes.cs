@@ -22,6 +22,7 @@ public sealed partial class GameServer
 
     internal void Dispatch(Session session, string name, string? text) => Turn(session, () =>
     {
+        _handling = name;
         // A name we do not know is a stranger's text, so it is not even logged.
         if (!_routes.TryGetValue(name, out var routes))
             return;

@@ -7,6 +7,7 @@ public sealed partial class GameServer
     readonly List<Letter> _outbox = [];
     readonly HashSet<Player> _changed = [];
     bool _inTurn;
+    string? _handling;
 
     /// <summary>Runs <paramref name="action"/> as a turn. If it fails, its players are as last saved and nothing is sent.</summary>
     public void Turn(Session? actor, Action action)
@@ -21,7 +22,7 @@ public sealed partial class GameServer
         try
         {
             action();
-            Players.Save(_changed);
+            Players.Save(_changed, _handling is not null && _handling == Settings.HoldCommitOf ? HoldCommit : null);
         }
         catch (Exception error)
         {
@@ -29,7 +30,7 @@ public sealed partial class GameServer
             Contain(() => Undo(actor));
         }
         _changed.Clear();
-        _inTurn = false;
+        (_inTurn, _handling) = (false, null);
         Deliver();
     }
 
@@ -59,6 +60,12 @@ public sealed partial class GameServer
     }
 
     void Flush() => Turn(null, static () => { });
+
+    void HoldCommit()
+    {
+        Log.LogWarning("The commit of {Event} is held until the process is killed", _handling);
+        Thread.Sleep(Timeout.Infinite);
+    }
 
     void Undo(Session? actor)
     {

@@ -21,6 +21,12 @@ public sealed partial record ServerSettings
 
     public int PasswordIterations { get; init; } = 600_000;
 
+    /// <summary>
+    /// For a test of a crash: the first turn that handles this event stops inside its database transaction, before the
+    /// commit, says so in the log and waits to be killed.
+    /// </summary>
+    public string? HoldCommitOf { get; init; }
+
     public string ServedFolder => Path.Combine(ContentFolder, "served");
 
     public string RulesFolder => Path.Combine(ContentFolder, "rules");
