@@ -46,7 +46,32 @@ public sealed class PracticeServerTests : IAsyncLifetime
         Assert.NotEmpty(await http.GetStringAsync(version.quizURL + version.TableDataPath + ContentPaths.TableList));
         Assert.NotEmpty(await http.GetStringAsync(version.quizURL + version.contentPath + ContentPaths.QuestionZipList));
 
-        foreach (var path in new[] { "missing.png", "CONFIG", "..%5Crules%5CItemTable.csv", "..%2Frules%2FItemTable.csv" })
+        string[] outside =
+        [
+            "missing.png", "CONFIG", "..%5Crules%5CItemTable.csv", "..%2Frules%2FItemTable.csv", "%2e%2e%2frules%2fItemTable.csv",
+            "..%252frules%252fItemTable.csv", "%2Fetc%2Fpasswd", "CONFIG/%2E%2E/%2E%2E/rules/ItemTable.csv",
+        ];
+        foreach (var path in outside)
+            Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(path)).StatusCode);
+    }
+
+    [Fact]
+    public async Task A_link_in_the_content_folder_serves_nothing_that_lies_outside_it()
+    {
+        using var content = new ScratchFolder();
+        using var elsewhere = new ScratchFolder();
+        var served = Directory.CreateDirectory(Path.Combine(content.Path, "served")).FullName;
+        Directory.CreateSymbolicLink(Path.Combine(content.Path, "rules"), new ServerSettings().RulesFolder);
+        File.WriteAllText(Path.Combine(served, "inside.txt"), "inside");
+        File.WriteAllText(Path.Combine(elsewhere.Path, "secret.txt"), "secret");
+        File.CreateSymbolicLink(Path.Combine(served, "near.txt"), Path.Combine(served, "inside.txt"));
+        File.CreateSymbolicLink(Path.Combine(served, "far.txt"), Path.Combine(elsewhere.Path, "secret.txt"));
+        Directory.CreateSymbolicLink(Path.Combine(served, "door"), elsewhere.Path);
+        await using var server = await PracticeServer.StartAsync(AnyPort with { ContentFolder = content.Path }, NullLogger.Instance);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Url };
+
+        Assert.Equal("inside", await http.GetStringAsync("near.txt"));
+        foreach (var path in new[] { "far.txt", "door/secret.txt" })
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(path)).StatusCode);
     }
 

@@ -16,7 +16,7 @@ sealed class ContentRoutes(string folder)
         {
             response.StatusCode = StatusCodes.Status405MethodNotAllowed;
         }
-        else if (!SafePath.TryCombine(folder, name, out var path) || !File.Exists(path))
+        else if (!SafePath.TryCombine(folder, name, out var path) || !File.Exists(path) || LeadsOutside(path))
         {
             response.StatusCode = StatusCodes.Status404NotFound;
         }
@@ -28,8 +28,23 @@ sealed class ContentRoutes(string folder)
         else
         {
             response.ContentType = _types.TryGetContentType(path, out var type) ? type : "application/octet-stream";
-            response.ContentLength = new FileInfo(path).Length;
+            // A link's own length is that of the name it holds.
+            var file = new FileInfo(path);
+            response.ContentLength = (file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo ?? file).Length;
             await response.SendFileAsync(path, context.RequestAborted);
         }
+    }
+
+    /// <summary>A link under the folder, the file's own or a folder's on the way to it, may point anywhere.</summary>
+    bool LeadsOutside(string path)
+    {
+        var root = Path.GetFullPath(folder);
+        for (var step = path; step.Length > root.Length; step = Path.GetDirectoryName(step)!)
+        {
+            var target = new FileInfo(step).ResolveLinkTarget(returnFinalTarget: true);
+            if (target is not null && !SafePath.TryCombine(root, Path.GetRelativePath(root, target.FullName), out _))
+                return true;
+        }
+        return false;
     }
 }
