@@ -68,4 +68,36 @@ public sealed class JunkTests
 
         bystander.Forget().Fight();
     }
+
+    [Fact]
+    public void NobodyOutsideARoomChangesWhatGoesOnInIt()
+    {
+        using var server = new TestServer();
+        var (ann, bo) = server.StartGame(GameTypes.Letters, "Ann", "Bo") is [var leader, var guest] ? (leader, guest) : default;
+        var cy = server.SignIn("Cy").EnterMap();
+        var room = ann.LobbyRoom;
+        var seats = Json.Serialize(room.Seats);
+        ann.Forget();
+        bo.Forget();
+
+        cy.Send(ToServer.REQ_CS_LOBBYROOM_KICK, new() { nick = "Bo" })
+            .Send(ToServer.REQ_CS_LOBBYROOM_TEAMMOVE, new() { nick = "Bo", team = Teams.A })
+            .Send(ToServer.REQ_CS_LOBBYROOM_TEAMSWAP, new() { nick1 = "Ann", nick2 = "Bo" })
+            .Send(ToServer.REQ_CS_LOBBYROOM_START)
+            .Send(ToServer.REQ_CS_LOBBYROOM_ROOMOUT)
+            .Send(ToServer.REQ_CS_LOBBYROOM_INFO)
+            .Send(ToServer.REQ_CS_LOBBYROOM_BACKUP_VIEW)
+            .Send(ToServer.REQ_CS_NEWMODE_QUIZ_CHECK, new())
+            .Send(ToServer.NTF_CS_NEWMODE_WORD_ON, new() { word = "A" })
+            .Send(ToServer.NTF_CS_NEWMODE_WORD_OFF, new())
+            .Send(ToServer.NTF_CS_NEWMODE_MATCH_CANCEL)
+            .Send(ToServer.REQ_CS_MINIGAME_DOWN_QUIZCHECK, new())
+            .Send(ToServer.REQ_CS_STUDENT_ROOM_QUIZ_CHECK, new() { answers = ["A"] })
+            .Send(ToServer.REQ_CS_FIELD_QUIZ_CHECK, new() { answers = ["A"] });
+        server.Advance(30);
+
+        Assert.Empty(ann.Unread.Concat(bo.Unread));
+        Assert.Same(room, ann.LobbyRoom);
+        Assert.Equal(seats, Json.Serialize(room.Seats));
+    }
 }
