@@ -3,7 +3,7 @@ namespace Lexivo.Tests;
 /// <summary>The server's side of buying, selling and dressing.</summary>
 public sealed class TradeTests : IDisposable
 {
-    const int Wizard = 1, Knight = 2, Archer = 3;
+    const int Wizard = 1, Knight = 2, Archer = 3, Astronaut = 6;
     const int StarMark = 101, CloudWings = 201, LeafWings = 204, FrostWings = 206, LetterA = 401;
 
     // The instances of a beginner's two heroes.
@@ -34,7 +34,7 @@ public sealed class TradeTests : IDisposable
         [
             ("no such product", () => Buy(999)),
             ("too little gold", () => Buy(ShopRowOf(5))),
-            ("too few diamonds", () => Buy(ShopRowOf(203))),
+            ("too few diamonds", () => Buy(ShopRowOf(Astronaut))),
             ("too low a level", () => Buy(ShopRowOf(FrostWings))),
             ("a hero twice", () => Buy(ShopRowOf(Knight))),
             ("a hero past the shop", () => _mia.Send(ToServer.REQ_CS_SHOP_BUY_CHARATER, new() { cidx = Archer })),
@@ -92,6 +92,28 @@ public sealed class TradeTests : IDisposable
     [InlineData(int.MaxValue, int.MaxValue, 0)]
     public void ThingsSellForATenthOfTheirGoldOrAHundredADiamond(int gold, int diamond, int price) =>
         Assert.Equal(price, Resale.Price(gold, diamond));
+
+    [Fact]
+    public void NothingComposedSellsForMoreThanWhatWentIntoIt()
+    {
+        var rules = _server.Game.Rules;
+        Assert.All(rules.Spots, spot =>
+        {
+            var cost = Player.Amount(spot.Gold) + Resale.Price(RuleBook.Nothing, Player.Amount(spot.Diamond))
+                + Ingredients(spot.ConsumeItem).Sum(letter => letter.Cnt * ResaleOf(letter.Id));
+            Assert.All(Ingredients(spot.Getitem), product => Assert.InRange(ResaleOf(product.Id), 0, cost));
+        });
+
+        int ResaleOf(int item) => rules.Items.Find(item) is { } row ? Resale.Price(row.Gold, row.Diamond) : 0;
+
+        static Ingredient[] Ingredients(string column) => Json.Deserialize<Ingredient[]>(column)!;
+    }
+
+    sealed class Ingredient
+    {
+        public int Id { get; set; }
+        public int Cnt { get; set; }
+    }
 
     int ShopRowOf(int product) => _server.Game.Rules.Shop.Single(row => row.ProductID == product).ID;
 

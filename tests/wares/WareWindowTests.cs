@@ -69,17 +69,17 @@ public sealed class WareWindowTests
         play.Click("Menu_Shop");
         play.Click("Shop_Buy");
         play.Dismiss("Shop_You_Have_It_Already");
+        play.Click("Hero_Astronaut");
+        play.Click("Shop_Buy");
+        play.Dismiss("Shop_LackOfDiamond");
 
         play.Click("Wares_Wings");
         play.Click("Shop_Buy");
         Assert.False(voWidgetUtils.IsPopupOpen, "The hero of the last tab is no longer picked.");
 
-        foreach (var (wings, message) in new[] { ("Wing_Butterfly", "Shop_LackOfGold"), ("Wing_Night", "Shop_LackOfDiamond") })
-        {
-            play.Click(wings);
-            play.Click("Shop_Buy");
-            play.Dismiss(message);
-        }
+        play.Click("Wing_Butterfly");
+        play.Click("Shop_Buy");
+        play.Dismiss("Shop_LackOfGold");
 
         play.Click("Wing_Frost");
         play.Click("Shop_Buy");
