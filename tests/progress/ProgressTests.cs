@@ -82,6 +82,26 @@ public sealed class ProgressTests
         play.WalkTo(10);
     }
 
+    [Fact]
+    public void ARecipeThatTheServerRefusesCostsNothingAndLeavesTheFieldFree()
+    {
+        using var play = Playthrough.Launch().EnterFieldWith(player =>
+        {
+            player.Profile.gold = 50;
+            foreach (var letter in (int[])[LetterB, LetterA, LetterT])
+                player.GiveItem(letter);
+        });
+        play.OpenCauldron();
+        play.Session.Player.TryPay(50);
+        play.Click("ComposeUI_Compose");
+        play.See("ComposeUI_LackOfGold_Error");
+        play.Click("Ok");
+
+        Assert.Equal(3, play.Session.Profile.prtIvn.Count);
+        Assert.Equal(3, play.Avatar.GetProperty<voInventoryProperty>()!._listItem.Count);
+        play.WalkTo(10);
+    }
+
     // The rows are written once, so the window is opened anew in each language.
     [Fact]
     public void EverySetAndTheEndAreFitToBeSeenInEveryLanguage()

@@ -53,13 +53,14 @@ public sealed class MissionItem : Component
             return;
         }
 
+        // The kind of mission chooses the picture, even when no monster fits its week.
+        _icon.Sprite = Resources.Load<Sprite>(WareCell.MonsterAtlas + record.IconName) ?? _icon.Sprite;
         var monster = quest.QuestType == MonsterOfWeek ? FirstMonsterOf(record.Week) : TableRow.Monster(record.QuestValue);
         if (monster is null)
             return;
 
         Desc = string.Format(format, voTableUtils.GetString(monster.Name), quest.Number);
         _monsterDesc = voTableUtils.GetString(monster.Desc);
-        _icon.Sprite = Resources.Load<Sprite>(WareCell.MonsterAtlas + record.IconName) ?? _icon.Sprite;
     }
 
     static voMonsterRecord? FirstMonsterOf(int unit) =>
