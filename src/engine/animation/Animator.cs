@@ -33,8 +33,6 @@ public sealed class Animator : Playback
 
     public int GetInteger(string parameter) => _parameters.GetValueOrDefault(parameter);
 
-    public bool GetBool(string parameter) => GetInteger(parameter) != 0;
-
     public void SetInteger(string parameter, int value)
     {
         var isNew = !_parameters.TryGetValue(parameter, out var old) || old != value;

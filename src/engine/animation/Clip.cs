@@ -25,7 +25,6 @@ public sealed class Clip : Asset
     public float Length { get; }
 
     public bool Loops { get; }
-    public IReadOnlyList<AnimationEvent> Events => Cues;
 
     internal List<AnimationEvent> Cues { get; } = [];
     internal List<Track> Tracks { get; } = [];
