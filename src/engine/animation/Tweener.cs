@@ -12,7 +12,6 @@ public enum TweenStyle
 public abstract class Tweener : Component
 {
     float _elapsed;
-    bool _isReversed;
 
     public float Duration { get; set; } = 1;
     public float Delay { get; set; }
@@ -22,10 +21,13 @@ public abstract class Tweener : Component
 
     public event Action? Finished;
 
-    public void PlayForward() => Play(reversed: false);
-
-    /// <summary>Runs back to the start from wherever it stands.</summary>
-    public void PlayReverse() => Play(reversed: true);
+    /// <summary>Runs on to the end from wherever it stands.</summary>
+    public void PlayForward()
+    {
+        Enabled = true;
+        IsPlaying = true;
+        _elapsed = MathF.Min(_elapsed, Duration);
+    }
 
     public void ResetToBeginning()
     {
@@ -35,7 +37,7 @@ public abstract class Tweener : Component
 
     protected override void OnEnable()
     {
-        (IsPlaying, _isReversed) = (true, false);
+        IsPlaying = true;
         ResetToBeginning();
     }
 
@@ -46,8 +48,8 @@ public abstract class Tweener : Component
         if (!IsPlaying)
             return;
 
-        _elapsed += _isReversed ? -Time.Delta : Time.Delta;
-        IsPlaying = _isReversed ? _elapsed > 0 : Style != TweenStyle.Once || _elapsed < Duration;
+        _elapsed += Time.Delta;
+        IsPlaying = Style != TweenStyle.Once || _elapsed < Duration;
         Show();
         if (!IsPlaying)
             Finished?.Invoke();
@@ -57,13 +59,6 @@ public abstract class Tweener : Component
 
     private protected void Show(Aspect aspect, Vector3 from, Vector3 to, float amount) =>
         Object.Write(aspect, new(Vector3.Lerp(from, to, amount), 0));
-
-    void Play(bool reversed)
-    {
-        Enabled = true;
-        (IsPlaying, _isReversed) = (true, reversed);
-        _elapsed = MathF.Min(_elapsed, Duration);
-    }
 
     void Show()
     {
@@ -106,10 +101,4 @@ public sealed class TweenScale : Tweener<Vector3>
 public sealed class TweenAlpha : Tweener<float>
 {
     private protected override void Show(float amount) => Object.Write(Aspect.Alpha, new(float.Lerp(From, To, amount)));
-}
-
-/// <summary>Takes its object between two colours.</summary>
-public sealed class TweenColor : Tweener<Color>
-{
-    private protected override void Show(float amount) => Object.Write(Aspect.Color, Color.Lerp(From, To, amount).Numbers());
 }
