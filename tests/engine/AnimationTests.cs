@@ -80,7 +80,7 @@ public sealed class AnimationTests : IDisposable
         var mover = Spawn(Figure, out _, out var listener);
         Tween.Move(mover, new(-9, 0, 0), 1).Then(mover, "Step", DayOfWeek.Monday);
         Tween.Move(mover, new(4, 0, 0), 1).Then(mover, "Step", DayOfWeek.Tuesday);
-        Tween.Fade(mover, 0, 1).Delayed(1).Then(mover, "Step", DayOfWeek.Sunday);
+        Tween.Fade(mover, 0, 3).Then(mover, "Step", DayOfWeek.Sunday);
         _world.Step(30);
         Assert.Equal(2, mover.Position.X, 0.01f);
 

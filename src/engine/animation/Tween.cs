@@ -63,12 +63,6 @@ public sealed class Tween : IAwaitable
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        _elapsed = -seconds;
-        return this;
-    }
-
     public Tween Then(Action onComplete)
     {
         _onComplete += onComplete;
@@ -117,7 +111,11 @@ public sealed class Tween : IAwaitable
             foreach (var tween in Tweens)
             {
                 tween.IsDone |= !tween._target.Exists();
-                if (tween.IsAwake && (tween._elapsed += Time.Delta) >= 0 && !tween._hasBegun)
+                if (!tween.IsAwake)
+                    continue;
+
+                tween._elapsed += Time.Delta;
+                if (!tween._hasBegun)
                     tween.Begin();
             }
             for (var i = 0; i < Tweens.Count; i++)
