@@ -101,7 +101,7 @@ public sealed class PhysicsTests : IDisposable
         var gate = Box("Gate", 2, 0.5f, 1, 1).Set<Collider>(it => it.IsTrigger = true).Add<Ear>();
         var ram = Box("Ram", 9, 0.7f, 1, 1).Add<Ear>();
         var walker = Character(0, 0);
-        var ear = walker.Object.With(new SphereCollider { Center = Vector3.UnitY }).Add<Ear>();
+        var ear = walker.Object.With(new CapsuleCollider { Center = Vector3.UnitY, Height = 1 }).Add<Ear>();
         walker.Walk(4, steps: 50);
         _world.Wait(1.2f);
         Tween.Move(ram.Object, new(4.5f, 0.7f, 0), 1);

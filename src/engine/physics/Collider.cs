@@ -37,14 +37,6 @@ public sealed class BoxCollider : Collider
     internal override Hull Measure() => Hull.Of(Object.ToWorld, Center, Size / 2, 0);
 }
 
-/// <summary>A ball about its centre.</summary>
-public sealed class SphereCollider : Collider
-{
-    public float Radius { get; set; } = 0.5f;
-
-    internal override Hull Measure() => Hull.Of(Object.ToWorld, Center, Vector3.Zero, Radius);
-}
-
 /// <summary>A capsule along its object's y axis; the height includes the caps.</summary>
 public class CapsuleCollider : Collider
 {
