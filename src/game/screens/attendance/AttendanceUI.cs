@@ -43,16 +43,7 @@ public sealed class AttendanceUI : Component
             OnTabBody(tab);
     }
 
-    public bool OnTabHeader(eTab tab)
-    {
-        if (tab == _tab)
-            return false;
-
-        TabButton.Show(GetTab(_tab), chosen: false);
-        TabButton.Show(GetTab(tab), chosen: true);
-        _tab = tab;
-        return true;
-    }
+    public bool OnTabHeader(eTab tab) => TabButton.Switch(ref _tab, tab, GetTab);
 
     public void OnTabBody(eTab tab)
     {

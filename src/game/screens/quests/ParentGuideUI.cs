@@ -40,16 +40,7 @@ public sealed class ParentGuideUI : Component
             OnTabBody(tab);
     }
 
-    public bool OnTabHeader(eTab tab)
-    {
-        if (tab == _tab)
-            return false;
-
-        TabButton.Show(GetButton(tab), chosen: true);
-        TabButton.Show(GetButton(_tab), chosen: false);
-        _tab = tab;
-        return true;
-    }
+    public bool OnTabHeader(eTab tab) => TabButton.Switch(ref _tab, tab, GetButton);
 
     public void OnTabBody(eTab tab)
     {
