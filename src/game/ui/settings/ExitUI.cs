@@ -1,16 +1,12 @@
 namespace Lexivo.Game;
 
-/// <summary>The pause menu of the timed rooms. A choice is carried out once the menu has played its close animation.</summary>
-public sealed class ExitUI : Component
+/// <summary>The pause menu of the timed rooms.</summary>
+public sealed class ExitUI : PauseWindow<ExitUI.eState>
 {
     public const string Path = "UI/System/Exit/ExitUI";
     const int BoardDepth = 4;
-    const int CloseAnimation = 1;
-
-    public required Button _again, _setting, _exit, _cancel;
 
     SceneObject _root = null!;
-    eState _state;
 
     public enum eState
     {
@@ -30,22 +26,17 @@ public sealed class ExitUI : Component
         voWidgetUtils.OpenBlackboard(root, BoardDepth);
         var menu = Windows.Create<ExitUI>(Path, root);
         menu._root = root;
-        menu._cancel.OnClick.Add(menu.OnCancel);
-        menu._again.OnClick.Add(menu.OnAgain);
-        menu._exit.OnClick.Add(menu.OnExit);
-        menu._setting.OnClick.Add(menu.OnSetting);
+        menu.BindButtons();
         return menu;
     }
 
-    public void OnCancel() => Choose(eState.Cancel);
+    public override void OnCancel() => Choose(eState.Cancel);
 
-    public void OnExit() => Choose(eState.Exit);
+    public override void OnExit() => Choose(eState.Exit);
 
-    public void OnSetting() => Choose(eState.Setting);
+    public override void OnSetting() => Choose(eState.Setting);
 
-    public void OnAgain() => Choose(eState.Again);
-
-    public void StartClose() => Require<Animator>().SetInteger(Windows.AnimationParameter, CloseAnimation);
+    public override void OnAgain() => Choose(eState.Again);
 
     public void OnAnimationEnd(AnimationEvent end)
     {
@@ -65,11 +56,7 @@ public sealed class ExitUI : Component
             voRoutineHost.StartRoutine(Network.RequestREQ_CS_SINGLE_QUIZ_RESET());
     }
 
-    public void CloseExitUI()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    public void CloseExitUI() => Close();
 
     public void BackToField() => Question.Ask(_root, "TeacherMode_Exit", DimmedPopup.Low, OnOk2, OnCancel2, PopupMessageUI.EType.OK);
 
@@ -83,11 +70,5 @@ public sealed class ExitUI : Component
     {
         Question.Dismiss();
         Object.Destroy();
-    }
-
-    void Choose(eState state)
-    {
-        _state = state;
-        StartClose();
     }
 }
