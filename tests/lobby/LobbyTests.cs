@@ -1,6 +1,6 @@
 namespace Lexivo.Tests;
 
-/// <summary>The lobby, played by pointer among bots.</summary>
+/// <summary>The lobby's rooms, listed, made, joined and led, played by pointer among bots.</summary>
 public sealed class LobbyTests : IDisposable
 {
     readonly Playthrough _play = Playthrough.Launch().EnterField("Mina");
@@ -25,7 +25,7 @@ public sealed class LobbyTests : IDisposable
         Assert.Null(_play.ModelOf("Jun"));
         Assert.Null(_play.Session.Room);
 
-        BackToField();
+        _play.LeaveLobby();
         Assert.InRange(Vector3.Distance(place, _play.AvatarModel.Position), 0, 0.3f);
         Assert.Same(watcher.Session.Room, _play.Session.Room);
         Assert.NotNull(_play.ModelOf("Jun"));
@@ -229,59 +229,6 @@ public sealed class LobbyTests : IDisposable
         _play.AwaitLobbyRoom();
     }
 
-    [Fact]
-    public void AStartForNoKnownRoomIsRefused()
-    {
-        _play.EnterLobby();
-        _play.Server.SendToGames(ToClient.NTF_SC_LOBBYROOM_START.Name, """{"tf":1}""");
-        _play.Acknowledge("Lobby_Popup_RoomStartFailed_Common");
-        _play.AwaitRoomList();
-        Assert.Equal(eRoomType.Lobby, GameManager.Instance._roomType);
-    }
-
-    [Theory]
-    [InlineData(GameTypes.FallingFloor, true)]
-    [InlineData(GameTypes.FallingFloor, false)]
-    [InlineData(GameTypes.Letters, false)]
-    public void ALeaderWhoDropsOutOfAGameSendsEverybodyBack(int gameType, bool whileLoading)
-    {
-        var ann = Bot("Ann").MakeRoom(gameType);
-        _play.EnterLobby().AskToJoin();
-        _play.AwaitLobbyRoom();
-        ann.StartGame();
-        if (!whileLoading)
-            _play.Wait(8);
-
-        ann.Disconnect();
-        _play.Acknowledge("MiniGame_LeaderOut");
-        _play.Acknowledge("Lobby_Popup_RoomJoinFailed_NoRoom");
-        BackToField();
-        _play.WalkTo(2.2f);
-        _play.Fight();
-    }
-
-    [Fact]
-    public void ThoseStillAtTheResultAreWaitedForBeforeASecondGame()
-    {
-        var bots = _play.StartGame(GameTypes.FallingFloor, asLeader: true, "Ann", "Bo");
-        _play.WaitUntil(() => _play.ModelOf("Bo") is not null);
-        bots[1].Disconnect();
-        _play.WaitUntil(() => _play.ModelOf("Bo") is null);
-
-        bots[0].ReportFloors(new('R', Room.Match!.Quiz.Count));
-        _play.Await<ScoreBoardUI>(seconds: 400);
-        _play.Click("Ok");
-        _play.See("Lobby_Hint_StillPlaying");
-        _play.Picture("lobby/room-waiting");
-        _play.Click("Lobby_Start");
-        _play.Acknowledge("Lobby_Popup_RoomStartFailed_NotMatchedPlayers");
-
-        bots[0].ReturnToRoom();
-        _play.See("Lobby_Hint_Ready");
-        _play.StartMatch();
-        _play.WaitUntil(() => _play.ModelOf("Ann") is not null);
-    }
-
     static RoomUserInfoCell Cell(string nick) => Panel.Object.GetAllBelow<RoomUserInfoCell>().Single(cell => cell.userInfo?.nick == nick);
 
     static Vector2 FreeSeatOf(SceneObject team) => team.Position.XY - 2 * team.Require<Grid>().CellSize with { X = 0 };
@@ -304,12 +251,5 @@ public sealed class LobbyTests : IDisposable
 
         static string Shown(SceneObject team) => string.Join(' ', team.Children.Select(cell => cell.Require<RoomUserInfoCell>().nicknameText.Text));
         string Seated(string team) => string.Join(' ', Room.Seats.Where(seat => seat.Team == team).Select(seat => seat.Nick));
-    }
-
-    void BackToField()
-    {
-        _play.Click("Back");
-        _play.AwaitScene("Meadow");
-        _play.AwaitMap();
     }
 }

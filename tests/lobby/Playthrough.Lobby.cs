@@ -12,6 +12,14 @@ public sealed partial class Playthrough
 
     public void AwaitRoomList() => WaitUntil(() => CanClick("Lobby_Make"), what: "the list of rooms");
 
+    /// <summary>Goes from the list of rooms back to the field.</summary>
+    public void LeaveLobby()
+    {
+        Click("Back");
+        AwaitScene("Meadow");
+        AwaitMap();
+    }
+
     public void AwaitLobbyRoom() =>
         WaitUntil(() => LobbyUI.instance is { roomPanel.IsRunning: true } && CanClick("Back"), what: "the room");
 
