@@ -46,28 +46,20 @@ public sealed partial class GameManager : Component
 
     static voNetworkManager Network => voNetworkManager.Instance;
 
-    public void SetGold(int gold)
-    {
-        Avatar?.SetAttribute(eAttributeID.Gold, gold);
-        FieldUI.Instance?.SetGold(gold);
-    }
+    public void SetGold(int gold) => Keep(eAttributeID.Gold, gold, static (screen, amount) => screen.SetGold(amount));
 
-    public void SetGoldAni(int gold)
-    {
-        Avatar?.SetAttribute(eAttributeID.Gold, gold);
-        FieldUI.Instance?.SetGoldAni(gold);
-    }
+    public void SetGoldAni(int gold) => Keep(eAttributeID.Gold, gold, static (screen, amount) => screen.SetGoldAni(amount));
 
-    public void SetDiamond(int diamond)
-    {
-        Avatar?.SetAttribute(eAttributeID.Diamond, diamond);
-        FieldUI.Instance?.SetDiamond(diamond);
-    }
+    public void SetDiamond(int diamond) => Keep(eAttributeID.Diamond, diamond, static (screen, amount) => screen.SetDiamond(amount));
 
-    public void SetDiamondAni(int diamond)
+    public void SetDiamondAni(int diamond) => Keep(eAttributeID.Diamond, diamond, static (screen, amount) => screen.SetDiamondAni(amount));
+
+    /// <summary>Gives the avatar the amount, and shows it on the field screen's displays when there is a field screen.</summary>
+    static void Keep(eAttributeID currency, int amount, Action<FieldUI, int> show)
     {
-        Avatar?.SetAttribute(eAttributeID.Diamond, diamond);
-        FieldUI.Instance?.SetDiamondAni(diamond);
+        Avatar?.SetAttribute(currency, amount);
+        if (FieldUI.Instance is { } screen)
+            show(screen, amount);
     }
 
     public void SetChat() => _chat = voTableUtils.GetSwitch("UseChat") && voEngineUtils.GetRegistry(Registry.Chat, 1) == 1;
