@@ -19,12 +19,13 @@ public sealed class StartUpScenes : IContentPack
     }
 
     /// <summary>Technical lines in the top right corner, for whoever looks after the game.</summary>
-    public static SceneObject SmallPrint(out Label label, float width, int lines)
+    /// <param name="margin">Room kept free between the text and the top right corner.</param>
+    public static SceneObject SmallPrint(out Label label, float width, int lines, float margin = 12)
     {
         const float Size = 13;
         var text = Value(out label, width, Size, lines).Unstyled().Aligned(Align.Right).Tinted(Palette.Ink.Faded(0.45f));
         (label.MinFontSize, label.Drop) = (Size - 3, 0);
-        return text.Pinned(Edge.TopRight, width / 2 + 12, label.Height / 2 + 6);
+        return text.Pinned(Edge.TopRight, width / 2 + margin, label.Height / 2 + 6);
     }
 
     static SceneObject[] Boot()

@@ -5,6 +5,7 @@ public sealed class LoginTemplates : IContentPack
 {
     const int FrameDepth = 3;
     const int NoticeDepth = 5;
+    const float LogoInset = 68;
 
     public void AddTo(Catalog catalog)
     {
@@ -27,8 +28,8 @@ public sealed class LoginTemplates : IContentPack
                     Text("LoginUI_Hint", 460, 20, lines: 2).Tinted(Palette.Mist)).At(0, -6))
                 .At(0, -95).Submits<LoginUI>(nameof(LoginUI.OnLogin)).Keep(out var frame),
             IconButton("Glyph_Back", Tone.Plain, out var back).Named("Back").Pinned(Edge.TopLeft, 58, 58),
-            BannerTemplates.Logo().Pinned(Edge.TopRight, 68, 68),
-            StartUpScenes.SmallPrint(out var version, 260, lines: 5))
+            BannerTemplates.Logo().Pinned(Edge.TopRight, LogoInset, LogoInset),
+            StartUpScenes.SmallPrint(out var version, 260, lines: 5, margin: 2 * LogoInset))
         .With(new LoginUI { _canvas = canvas, _frame = frame, _id = id, _password = password, _version = version, _login = login, _back = back });
 
         return [UIRoot(screen), canvas, Node("Music").With(new AudioListener(), Sounds.Music("bgm_title"))];
