@@ -87,7 +87,8 @@ public sealed class ResultScreenTests : IDisposable
         Show("class-first", () => _field.CreateFinish3UI(1, 120));
         Show("class-fourth", () => _field.CreateFinish3UI(4, 40));
         Show("rank", () => _field.CreateGameClear1UI(22, 60), settle: 3.5f);
-        Show("ranking", () => _field.CreateGameClear2UI([]), settle: 2.5f);
+        Show("ranking", () => _field.CreateGameClear2UI([.. new[] { "Bao", "Jun", "Mina" }.Select((nick, index) =>
+            new RANKINFO { nick = nick, rank = 3 - index, rewardGold = 20 + index * 20 })]), settle: 2.5f);
         Show("game-over", () => _field.CreateGameOver2UI(30), settle: 2.5f);
         Show("rank-up", () => LevelUpUI.CreateLevelUpUI(Root, "Shield_Silver", 3, "Grade_Explorer", () => { }));
         Show("treasure", () => GameClear3UI.CreateGameClear3UI(Root, Root).Gold = 150);

@@ -98,6 +98,14 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_splash_is_fit_to_be_seen()
+    {
+        using var play = Playthrough.Launch(scene: StartUpScenes.Splash);
+        play.AwaitScene(StartUpScenes.Splash);
+        play.Picture("startup/splash");
+    }
+
+    [Fact]
     public void The_edition_scene_boots_the_edition_that_was_pressed()
     {
         using var play = Playthrough.Launch(scene: StartUpScenes.EditionChoice);

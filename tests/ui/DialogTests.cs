@@ -95,6 +95,7 @@ public sealed class DialogTests : IDisposable
         _play.PictureInEveryLanguage("dialogs/progress");
         ProcessingUI.DestoryUI();
         Processing2UI.CreateProcessingUI();
+        _play.Picture("dialogs/processing");
         Processing2UI.DestoryUI();
 
         Assert.Null(Interface.WidgetAt(Vector2.Zero));
