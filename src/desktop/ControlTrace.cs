@@ -25,11 +25,14 @@ public sealed class ControlTrace
     string _players = "";
     string _monsters = "";
     string _previous = "";
-    string _logged = "";
+    string? _logged;
+
+    /// <summary>Each scene's controls are logged once they are at rest, even where they are the same as the last scene's.</summary>
+    public ControlTrace() => Scenes.Loaded += _ => _logged = null;
 
     public void Look()
     {
-        var now = string.Concat(Scenes.FindAll<Component>().Where(each => each is Control { Interactable: true } or TextInput).Select(Describe));
+        var now = string.Concat(Scenes.FindAll<Component>().Where(each => each is Control { Interactable: true, IsRunning: true } or TextInput).Select(Describe));
         if (now == _previous && now != _logged)
             Log.Info(Heading + (_logged = now));
         _previous = now;

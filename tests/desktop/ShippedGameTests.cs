@@ -20,7 +20,9 @@ public sealed class ShippedGameTests
             second.SignIn("Jun");
             first.Quit();
 
-            // Its server has gone with the first game, so all that is left is the final network message.
+            // Its server has gone with the first game. The server's goodbye may show for a moment, but it goes with the
+            // screen when the game falls back to signing in, where all that is left is the final network message.
+            second.AwaitBackIn("Login");
             second.Dismiss();
             second.AwaitExit();
         }

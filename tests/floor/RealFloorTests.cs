@@ -34,8 +34,11 @@ public sealed class RealFloorTests
         mina.Quit();
 
         jun.Click("Ok");
-        jun.AwaitScene("Lobby");
-        jun.WaitUntil(() => jun.Log[jun.Log.LastIndexOf(Milestones.Scene("Lobby"), StringComparison.Ordinal)..].Contains(ControlTrace.Heading + " Ok@"));
+        jun.AwaitBackIn("Lobby");
+
+        // The room went with its leader, and the lobby says so.
+        jun.Click("Ok");
+        jun.WaitUntil(() => jun.Controls.Exists(control => control.Name == "Lobby_Make") && !jun.Controls.Exists(control => control.Name == "Ok"));
         jun.Quit();
     }
 }

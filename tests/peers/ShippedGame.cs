@@ -56,6 +56,9 @@ public sealed class ShippedGame : IDisposable
 
     public void AwaitScene(string name) => AwaitLog(Milestones.Scene(name));
 
+    /// <summary>Waits until this scene is the one on screen now, as when the game comes back to one that it has shown before.</summary>
+    public void AwaitBackIn(string name) => WaitUntil(() => SinceTheLatestScene().StartsWith(Milestones.Scene(name), StringComparison.Ordinal), name);
+
     /// <summary>Waits until the control is within reach and at rest, and clicks it with no time between press and release.</summary>
     public void Click(string control)
     {
@@ -178,5 +181,15 @@ public sealed class ShippedGame : IDisposable
         return match;
     }
 
-    string LatestTrace() => Log.Split('\n')[..^1].LastOrDefault(line => line.Contains(ControlTrace.Heading)) ?? "";
+    /// <summary>The scene on screen now lists its own controls: those of a scene that has gone can no longer be clicked.</summary>
+    string LatestTrace() => SinceTheLatestScene().Split('\n')[..^1].LastOrDefault(line => line.Contains(ControlTrace.Heading)) ?? "";
+
+    string SinceTheLatestScene()
+    {
+        var log = Log;
+        var latest = SceneShown.Match(log);
+        return latest.Success ? log[latest.Index..] : log;
+    }
+
+    static readonly Regex SceneShown = new(Regex.Escape(Milestones.Scene("_")).Replace("_", @"\S+"), RegexOptions.RightToLeft);
 }
