@@ -10,8 +10,13 @@ public sealed class InputProcessing : PointerInput
     const float DeadZone = 40;
     const float BattleDistance = 4;
 
+    // Farther above or below than this, a monster stands on another floor, and a battle with it would be fought out of sight.
+    const float ReachHeight = 1.5f;
+
     static readonly LayerMask Tappable =
         LayerMask.Of(Layer.NetCharacter, Layer.Portal, Layer.Ladder, Layer.Monster, Layer.Avatar, Layer.Spot);
+
+    static readonly LayerMask Monsters = LayerMask.Of(Layer.Monster);
 
     bool IsDeaf =>
         GameManager.Instance is { _called: true } or { _quizClosing: true }
@@ -30,7 +35,8 @@ public sealed class InputProcessing : PointerInput
         if (!(Input.PointerWentDown || Input.PointerIsHeld) || IsDeaf || Camera.Main is not { } camera)
             return;
 
-        var thing = Pick(camera, Tappable);
+        // A monster that has wandered behind the avatar is still the one a child taps.
+        var thing = Pick(camera, Monsters) ?? Pick(camera, Tappable);
         if (Input.PointerWentDown && thing is not null)
         {
             TapPoint = Input.Pointer;
@@ -94,6 +100,12 @@ public sealed class InputProcessing : PointerInput
         if (step == 0 || step < row.Unit)
         {
             voWidgetUtils.OpenPopupMessage(voTableUtils.GetString(step == 0 ? "Combat_LevelZero" : "Combat_LowWeek"));
+            return;
+        }
+
+        if (MathF.Abs(monster.Position.Y - Agent.Position.Y) > ReachHeight)
+        {
+            HeadForOpenGround(Agent.Position with { X = monster.Position.X });
             return;
         }
 
