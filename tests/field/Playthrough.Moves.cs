@@ -39,6 +39,32 @@ public sealed partial class Playthrough
         WaitUntil(() => !portal.Exists());
     }
 
+    /// <summary>Walks up to a portal, clicks it, agrees to go and waits to stand in the map beyond.</summary>
+    public void WalkThroughPortal(Portal portal, string scene)
+    {
+        var at = portal.Object.Position;
+        if (MathF.Abs(AvatarPosition.X - at.X) > 2)
+            WalkTo(at.X + MathF.CopySign(1.5f, AvatarPosition.X - at.X));
+        ClickInWorld(at + new Vector3(0.5f, 1.8f, 0));
+        See("Portal_EnterIntothePortal");
+        Click("OK");
+        AwaitScene(scene);
+        AwaitMap();
+    }
+
+    /// <summary>Walks beside one end of a ladder, clicks it and waits to stand at its other end.</summary>
+    public void Climb(SceneObject ladder, bool up)
+    {
+        var (top, bottom) = (ladder.Children[0].Position, ladder.Children[1].Position);
+        var (from, to) = up ? (bottom, top) : (top, bottom);
+        if (MathF.Abs(AvatarPosition.X - from.X) > 1.5f)
+            WalkTo(from.X + MathF.CopySign(1, AvatarPosition.X - from.X));
+        SlowClick(up ? from + Vector3.Up * 1.2f : from + Vector3.Down * 0.4f);
+        WaitUntil(() => AvatarState == eCharacterState.Ladder, what: "the climb");
+        AwaitRest();
+        Assert.Equal(to.Y, AvatarPosition.Y, 0.1f);
+    }
+
     /// <summary>A click that lasts as long as a child's.</summary>
     public void SlowClick(Vector3 point, float seconds = 0.2f)
     {

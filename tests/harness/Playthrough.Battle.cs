@@ -41,25 +41,32 @@ public sealed partial class Playthrough
     }
 
     /// <summary>The nearest placed monster of this kind, such as "Sproutling".</summary>
-    public SceneObject Monster(string name) => voEntityManager.Instance.GetEntities(eCategory.Monster)
+    public SceneObject Monster(string name) => Monsters(name).MinBy(model => Vector3.Distance(model.Position, AvatarModel.Position))!;
+
+    /// <summary>Every placed monster of this kind.</summary>
+    public IEnumerable<SceneObject> Monsters(string name) => voEntityManager.Instance.GetEntities(eCategory.Monster)
         .Where(monster => TableRow.Monster(monster._templateID)!.PrefabName == name)
-        .Select(monster => voGameUtils.GetSceneObject(monster)!)
-        .MinBy(model => Vector3.Distance(model.Position, AvatarModel.Position))!;
+        .Select(monster => voGameUtils.GetSceneObject(monster)!);
 
     /// <summary>Walks along the ground until a monster is well in view, and clicks it.</summary>
     public void ClickMonster(SceneObject monster)
     {
-        const float InView = 2;
+        const float InView = 2, Apart = 1;
         var gap = monster.Position.X - AvatarModel.Position.X;
         if (MathF.Abs(gap) > InView)
             WalkTo(monster.Position.X - MathF.Sign(gap) * InView);
+        // A walk off a ledge may land beyond its goal, and a tap on a monster behind the avatar finds the avatar.
+        if (MathF.Abs(monster.Position.X - AvatarModel.Position.X) < Apart)
+            WalkTo(monster.Position.X + (AvatarModel.Position.X >= monster.Position.X ? InView : -InView));
         ClickInWorld(monster.Position + Vector3.Up * 0.4f);
     }
 
     /// <summary>Starts a battle and waits for its panel.</summary>
-    public void Challenge(string monster)
+    public void Challenge(string monster) => Challenge(Monster(monster));
+
+    public void Challenge(SceneObject monster)
     {
-        ClickMonster(Monster(monster));
+        ClickMonster(monster);
         Await<Quiz_Main>();
     }
 
@@ -80,7 +87,9 @@ public sealed partial class Playthrough
     }
 
     /// <summary>A whole battle, won after so many mistakes, until the avatar is free again. A rank-up is acknowledged.</summary>
-    public void Fight(string monster = "Sproutling", int mistakes = 0)
+    public void Fight(string monster = "Sproutling", int mistakes = 0) => Fight(Monster(monster), mistakes);
+
+    public void Fight(SceneObject monster, int mistakes = 0)
     {
         Challenge(monster);
         for (; mistakes > 0; mistakes--)

@@ -45,7 +45,6 @@ public sealed class MapTourTests : IDisposable
     public void PortalsAskOnlyWhenClickedKeepOutLowStepsAndLeadRoundAllTheMaps()
     {
         ReachStep(2);
-        WalkToPortal(1);
         _play.WalkTo(PortalAt(1).X);
         Assert.Null(Scenes.Find<PopupMessageUI>());
         _play.ClickInWorld(PortalAt(1) + new Vector3(0.5f, 1.8f, 0));
@@ -111,20 +110,9 @@ public sealed class MapTourTests : IDisposable
     void AwaitStandingAt(float y) => _play.WaitUntil(
         () => _play.AvatarState == eCharacterState.Idle && MathF.Abs(_play.AvatarPosition.Y - y) < 0.1f, what: $"a floor at {y}");
 
-    void WalkToPortal(int id)
-    {
-        if (MathF.Abs(_play.AvatarPosition.X - PortalAt(id).X) > 2)
-            _play.WalkTo(PortalAt(id).X + MathF.CopySign(1.5f, _play.AvatarPosition.X - PortalAt(id).X));
-    }
-
     void Travel(int portalID, string scene, int? arrivingAt)
     {
-        WalkToPortal(portalID);
-        _play.ClickInWorld(PortalAt(portalID) + new Vector3(0.5f, 1.8f, 0));
-        _play.See("Portal_EnterIntothePortal");
-        _play.Click("OK");
-        _play.AwaitScene(scene);
-        _play.AwaitMap();
+        _play.WalkThroughPortal(Scenes.FindAll<Portal>().Single(portal => portal._portalID == portalID), scene);
         Assert.Equal(arrivingAt is { } id ? PortalAt(id).X : 0, _play.AvatarPosition.X, 0.01f);
     }
 }
