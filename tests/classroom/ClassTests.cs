@@ -38,6 +38,9 @@ public sealed class ClassTests : IDisposable
         students[30].AnswerInClass("WWW");
         students[0].AnswerInClass("RR").Disconnect();
         _play.PictureInEveryLanguage($"{folder}-ranking", settle: 3.2f);
+        var plates = PlatesShown();
+        Assert.InRange(plates.Count, 2, 41);
+        Assert.DoesNotContain(plates.Index(), one => plates.Skip(one.Index + 1).Any(other => other.Overlaps(one.Item)));
         var rows = _play.Await<RankingUI>().Object.GetAllBelow<RankingItem>();
         Assert.Equal([("Kid40", 1f), ("Kid7", 0.6f), ("Kid21", 0.2f)], rows.Take(3).Select(row => (row.Nickname, row._slider.Value)));
         Assert.Equal((39, true), (rows.Count, _play.Shows(portal == "Portal_ClassSurvival" ? "2/39" : "1/39")));
@@ -203,6 +206,12 @@ public sealed class ClassTests : IDisposable
             _play.PictureInEveryLanguage(picture);
         _play.Click(_play.Await<GamesetUI>()._ok);
     }
+
+    /// <summary>The name plates drawn, each as the smallest rectangle around what it shows.</summary>
+    static List<Rect> PlatesShown() => [.. Interface.ListShown()
+        .Where(shown => shown is { What: Widget, Alpha: > 0.05f } && shown.What.Object.GetAbove<CharacterHud>() is { } hud && shown.What.Object.IsWithin(hud._info))
+        .GroupBy(shown => shown.What.Object.GetAbove<CharacterHud>())
+        .Select(plate => plate.Select(shown => ((Widget)shown.What).Bounds).Aggregate((all, one) => all.Union(one)))];
 
     void ClickBoundTo(Component window, string method) =>
         _play.Click(window.Object.GetAllBelow<Button>().Single(button => button.OnClick.Calls.Any(call => call.Method == method)));

@@ -20,7 +20,9 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
 
     // A class comes with as many as 40 heroes standing close together.
     const int CrowdRows = 3;
-    static readonly Vector2 PlateSize = new(200, 62);
+
+    // The plate with its shield and step line, and a little room to spare.
+    static readonly Vector2 PlateSize = new(196, 72);
 
     static voHudUI? _instance;
 
