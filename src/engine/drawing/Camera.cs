@@ -12,7 +12,7 @@ public sealed class Camera : Component
     public float Size { get; set; } = 5;
 
     /// <summary>
-    /// Has an orthographic camera that draws to the window see more height wherever the interface is extended upwards,
+    /// Has a camera that draws to the window see more height wherever the interface is extended upwards,
     /// so that a narrow window shows as much of the world across as the design does, and keeps it under the widgets.
     /// </summary>
     public bool KeepsDesignWidth { get; set; }
@@ -52,7 +52,7 @@ public sealed class Camera : Component
 
     public Matrix4x4 Projection => (IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * SeenSize * Aspect, 2 * SeenSize, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far))
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(SeenSlope), Aspect, Near, Far))
         * Matrix4x4.CreateTranslation(LensShift.X, LensShift.Y, 0);
 
     /// <summary>Has this frame drawn even though the camera is disabled.</summary>
@@ -80,7 +80,12 @@ public sealed class Camera : Component
         return new(origin, IsOrthographic ? Object.Forward : (origin - Object.Position).Normalized);
     }
 
-    float SeenSize => KeepsDesignWidth && Target is null ? Size * Screen.Area.Height / Screen.DesignSize.Y : Size;
+    float Stretch => KeepsDesignWidth && Target is null ? Screen.Area.Height / Screen.DesignSize.Y : 1;
+
+    float SeenSize => Size * Stretch;
+
+    /// <summary>Half the height that a perspective camera sees at one unit ahead.</summary>
+    float SeenSlope => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Stretch;
 
     protected override void OnCreate() => Visuals.Current.Cameras.Add(this);
 
@@ -88,7 +93,7 @@ public sealed class Camera : Component
 
     Vector2 HalfExtent(float distance)
     {
-        var height = IsOrthographic ? SeenSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var height = IsOrthographic ? SeenSize : distance * SeenSlope;
         return new Vector2(Aspect, 1) * (height == 0 ? 1e-6f : height);
     }
 }

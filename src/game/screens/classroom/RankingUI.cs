@@ -43,6 +43,9 @@ public sealed class RankingUI : Component
     }
 
     public int _questionCount { get; private set; }
+    /// <summary>Where the board's sheet stands among the widgets.</summary>
+    public Rect Bounds => _totalQuestion.Object.Parent!.Require<Widget>().Bounds;
+
     public int TotalQuestion { set => _totalQuestion.SetIDParam("TeacherMode_TotalQuestion", value); }
     public int RemainTime { set => _remainTime.SetIDParam("TeacherMode_RemainTime", value / 60, $"{value % 60:00}"); }
 

@@ -42,7 +42,7 @@ public sealed class ClassScenes : IContentPack
 
         var rig = Node("Rig",
             Node("Camera").At(0, 1.7f).Turned(14, 0, 0)
-                .With(new Camera { IsOrthographic = false, FieldOfView = 46, Far = 200, Background = MapTheme.Meadow.Sky }, Sounds.Music("bgm_meadow")),
+                .With(new Camera { IsOrthographic = false, FieldOfView = 46, KeepsDesignWidth = true, Far = 200, Background = MapTheme.Meadow.Sky }, Sounds.Music("bgm_meadow")),
             Node("Ground", Tile(Type_RunningGround.A).At(0, 0, 40), Tile(Type_RunningGround.A).Hidden(), Tile(Type_RunningGround.BA).Hidden())
                 .With(new RunningGameGroundManager()).Keep(out RunningGameGroundManager ground),
             Node("Props", props).Holding(Gate().At(0, 0, 30)).With(new RunningGamePropmanager()).Keep(out RunningGamePropmanager scenery),
@@ -57,7 +57,6 @@ public sealed class ClassScenes : IContentPack
             _groundZPosLimite = 150,
             _bossDistance = 6,
             _cameraDistance = 7,
-            _watchShift = 0.44f,
             _camera = rig,
             scr_runningGamePropManager = scenery,
             scr_runningGameGroundManager = ground,

@@ -17,9 +17,6 @@ public sealed class RunningGameManager : Component
     public float _bossDistance;
     public float _cameraDistance;
     public required SceneObject _camera;
-
-    /// <summary>How far the teacher's view leans right, in halves of the window, while the ranking stands on the left.</summary>
-    public float _watchShift;
     public required RunningGamePropmanager scr_runningGamePropManager;
     public required RunningGameGroundManager scr_runningGameGroundManager;
 
@@ -52,9 +49,15 @@ public sealed class RunningGameManager : Component
 
         var watches = game._roomType == eRoomType.Run && avatar.GetAttribute<bool>(eAttributeID.Teacher);
         _camera.Position = new(0, 0, Reached(watches ? game._firstPerson.Key : avatar._name) - _cameraDistance);
-        _camera.GetBelow<Camera>()?.LensShift = new(watches && FieldUI.Instance?._rankingUI is { Object.IsActiveInScene: true } ? _watchShift : 0, 0);
+        _camera.GetBelow<Camera>()?.LensShift = new(watches && FieldUI.Instance?._rankingUI is { Object.IsActiveInScene: true } board ? ShiftBeside(board) : 0, 0);
         game.SetBossPosition(new(0, 0, Reached(game._lastPerson.Key) + _bossDistance));
     }
+
+    /// <summary>
+    /// How far the teacher's view leans right, in halves of the window, so that the track is centred in what the
+    /// ranking on the left leaves free, however wide the window is.
+    /// </summary>
+    static float ShiftBeside(RankingUI board) => (board.Bounds.Max.X - Screen.Area.Min.X) / Screen.Area.Width;
 
     static float Reached(string? runner) => voGameUtils.GetSceneObject(voGameUtils.GetEntity(runner))?.Position.Z ?? 0;
 }
