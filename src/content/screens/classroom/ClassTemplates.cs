@@ -86,7 +86,7 @@ public sealed class ClassTemplates : IContentPack
                 Row(6, Icon("Class_Flag", 38), Value(out var count, 110)).At(212, 266),
                 ScrollList(596, 490, RankingCell, columns: 1, out var view, out var grid).At(0, -22),
                 Row(24, Button("Class_Leave", Tone.Stop, out var exit, 250, 72), Button("Class_NewGame", Tone.Go, out var restart, 290, 72)).At(0, -322))
-            .Pinned(Edge.Left, 326, 0),
+            .Pinned(Edge.Left, 326, 0).Keep(out Image sheet),
             Sign("Class_Ready", Palette.Violet, out var ready),
             Sign("Class_Go", Palette.Green, out var start))
         .With(new RankingUI
@@ -102,6 +102,7 @@ public sealed class ClassTemplates : IContentPack
             _count = count,
             _ready = ready,
             _start = start,
+            _sheet = sheet,
         });
 
     static SceneObject RankTab(string key, string sprite, out Button tab) =>

@@ -16,6 +16,9 @@ public sealed class RankingUI : Component
     public required Button _allRank, _highRank, _restart, _exit;
     public required Label _count;
     public required Image _ready, _start;
+
+    /// <summary>The paper that the board is drawn on.</summary>
+    public required Image _sheet;
     public int _highCount = 5;
 
     readonly List<RankingItem> _listItem = [];
@@ -43,8 +46,9 @@ public sealed class RankingUI : Component
     }
 
     public int _questionCount { get; private set; }
+
     /// <summary>Where the board's sheet stands among the widgets.</summary>
-    public Rect Bounds => _totalQuestion.Object.Parent!.Require<Widget>().Bounds;
+    public Rect Bounds => _sheet.Bounds;
 
     public int TotalQuestion { set => _totalQuestion.SetIDParam("TeacherMode_TotalQuestion", value); }
     public int RemainTime { set => _remainTime.SetIDParam("TeacherMode_RemainTime", value / 60, $"{value % 60:00}"); }

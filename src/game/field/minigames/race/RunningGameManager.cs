@@ -22,6 +22,8 @@ public sealed class RunningGameManager : Component
 
     static RunningGameManager? instance;
 
+    Camera? _lens;
+
     public static RunningGameManager Instance => instance.OrNull()!;
 
     protected override void OnCreate()
@@ -49,7 +51,7 @@ public sealed class RunningGameManager : Component
 
         var watches = game._roomType == eRoomType.Run && avatar.GetAttribute<bool>(eAttributeID.Teacher);
         _camera.Position = new(0, 0, Reached(watches ? game._firstPerson.Key : avatar._name) - _cameraDistance);
-        _camera.GetBelow<Camera>()?.LensShift = new(watches && FieldUI.Instance?._rankingUI is { Object.IsActiveInScene: true } board ? ShiftBeside(board) : 0, 0);
+        (_lens ??= _camera.GetBelow<Camera>())?.LensShift = new(watches ? ShiftBesideRanking() : 0, 0);
         game.SetBossPosition(new(0, 0, Reached(game._lastPerson.Key) + _bossDistance));
     }
 
@@ -57,7 +59,9 @@ public sealed class RunningGameManager : Component
     /// How far the teacher's view leans right, in halves of the window, so that the track is centred in what the
     /// ranking on the left leaves free, however wide the window is.
     /// </summary>
-    static float ShiftBeside(RankingUI board) => (board.Bounds.Max.X - Screen.Area.Min.X) / Screen.Area.Width;
+    static float ShiftBesideRanking() => FieldUI.Instance?._rankingUI is { Object.IsActiveInScene: true } board
+        ? (board.Bounds.Max.X - Screen.Area.Min.X) / Screen.Area.Width
+        : 0;
 
     static float Reached(string? runner) => voGameUtils.GetSceneObject(voGameUtils.GetEntity(runner))?.Position.Z ?? 0;
 }
