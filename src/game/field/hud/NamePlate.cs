@@ -50,6 +50,7 @@ public sealed class CharacterHud : NamePlate
     const float BubblePadding = 20;
 
     Vector3? _infoPlace;
+    Group? _fade;
 
     public required Image _chatBg;
     public required Label _chat;
@@ -76,7 +77,7 @@ public sealed class CharacterHud : NamePlate
     {
         _infoPlace ??= _info.LocalPosition;
         _info.LocalPosition = _infoPlace.Value + Vector3.Down * Math.Max(row, 0) * rowHeight;
-        _info.Get<Group>()?.Alpha = row < 0 ? 0 : 1;
+        (_fade ??= _info.Get<Group>())?.Alpha = row < 0 ? 0 : 1;
     }
 
     public override void Show(string nick, int step, int level)

@@ -66,20 +66,21 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
             if (item._type != eHud.Character || !item._hud.IsActiveInScene || item._hud.Get<CharacterHud>() is not { _info.IsActive: true } hud)
                 continue;
 
-            var row = FreeRow(item._hud.Position);
-            hud.Stack(row, PlateSize.Y);
-            if (row >= 0)
-                _plates.Add(item._hud.Position + Vector3.Down * row * PlateSize.Y);
+            hud.Stack(TakeFreeRow(item._hud.Position), PlateSize.Y);
         }
     }
 
-    int FreeRow(Vector3 place)
+    /// <summary>The first row under <paramref name="place"/> that no plate covers, now taken; -1 when all are covered.</summary>
+    int TakeFreeRow(Vector3 place)
     {
         for (var row = 0; row < CrowdRows; row++)
         {
             var spot = place + Vector3.Down * row * PlateSize.Y;
-            if (!IsTaken(spot))
-                return row;
+            if (IsTaken(spot))
+                continue;
+
+            _plates.Add(spot);
+            return row;
         }
         return -1;
     }
