@@ -22,7 +22,7 @@ public sealed partial class GameServer
 
     internal void Dispatch(Session session, string name, string? text) => Turn(session, () =>
     {
-        _handling = name;
+        _holdsCommit = name == Settings.HoldCommitOf;
         // A name we do not know is a stranger's text, so it is not even logged.
         if (!_routes.TryGetValue(name, out var routes))
             return;

@@ -7,7 +7,7 @@ public sealed partial class GameServer
     readonly List<Letter> _outbox = [];
     readonly HashSet<Player> _changed = [];
     bool _inTurn;
-    string? _handling;
+    bool _holdsCommit;
 
     /// <summary>Runs <paramref name="action"/> as a turn. If it fails, its players are as last saved and nothing is sent.</summary>
     public void Turn(Session? actor, Action action)
@@ -22,7 +22,7 @@ public sealed partial class GameServer
         try
         {
             action();
-            Players.Save(_changed, _handling is not null && _handling == Settings.HoldCommitOf ? HoldCommit : null);
+            Players.Save(_changed, _holdsCommit ? HoldCommit : null);
         }
         catch (Exception error)
         {
@@ -30,7 +30,7 @@ public sealed partial class GameServer
             Contain(() => Undo(actor));
         }
         _changed.Clear();
-        (_inTurn, _handling) = (false, null);
+        (_inTurn, _holdsCommit) = (false, false);
         Deliver();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class GameServer
 
     void HoldCommit()
     {
-        Log.LogWarning("The commit of {Event} is held until the process is killed", _handling);
+        Log.LogWarning("The commit of {Event} is held until the process is killed", Settings.HoldCommitOf);
         Thread.Sleep(Timeout.Infinite);
     }
 
