@@ -12,8 +12,8 @@ public sealed class Camera : Component
     public float Size { get; set; } = 5;
 
     /// <summary>
-    /// Has a camera that draws to the window see more height wherever the interface is extended upwards,
-    /// so that a narrow window shows as much of the world across as the design does, and keeps it under the widgets.
+    /// Has a camera that draws to the window see more height by as much as the interface is taller than the design, so that
+    /// a narrow window still shows the design's width of the world, under widgets that stand where they do in a wide one.
     /// </summary>
     public bool KeepsDesignWidth { get; set; }
 

@@ -116,17 +116,15 @@ public sealed class IslandScene : IContentPack
             Art("Island/Coral").At(8.4f, -4.3f, DeepZ).Scaled(-0.8f, 0.8f, 1));
     }
 
-    static SceneObject Bobbing(SceneObject art, float height, float seconds)
+    static SceneObject Bobbing(SceneObject art, float height, float seconds) => Swaying(art, new(0, height, 0), seconds);
+
+    static SceneObject Waves(float y, float z, float seconds) => Swaying(Band("Island/Sea", y, z, pivot: 1), new(0.5f, 0.04f, 0), seconds);
+
+    /// <summary>Moves to and fro between where it stands and that far from there.</summary>
+    static SceneObject Swaying(SceneObject art, Vector3 by, float seconds)
     {
         var rest = art.LocalPosition;
-        return art.With(new TweenPosition { From = rest, To = rest + new Vector3(0, height, 0), Duration = seconds, Style = TweenStyle.PingPong, Ease = Ease.InOut });
-    }
-
-    static SceneObject Waves(float y, float z, float seconds)
-    {
-        var waves = Band("Island/Sea", y, z, pivot: 1);
-        var rest = waves.LocalPosition;
-        return waves.With(new TweenPosition { From = rest, To = rest + new Vector3(0.5f, 0.04f, 0), Duration = seconds, Style = TweenStyle.PingPong, Ease = Ease.InOut });
+        return art.With(new TweenPosition { From = rest, To = rest + by, Duration = seconds, Style = TweenStyle.PingPong, Ease = Ease.InOut });
     }
 
     static SceneObject Band(string picture, float y, float z, float pivot) =>
