@@ -8,6 +8,9 @@ sealed class BusyField : IBudget
 
     public IEnumerable<Figure> Measure(Rig rig)
     {
+        // The runtime recompiles code that runs hot, and the first field played would pay for that. A crowd played
+        // first and forgotten leaves both that are timed the same compiled code, so that their ratio shows how the field scales.
+        TimeFrames(players: 160);
         var busy = TimeFrames(players: 40);
         yield return new("A frame of the busy field, mean", busy.Mean, "ms", Budget: 1);
         yield return new("A frame of the busy field, 99th percentile", busy.Percentile99, "ms", Budget: 3);

@@ -42,6 +42,11 @@ public sealed partial class GameManager
                 FieldUI.Instance?.CreateInGameUI();
                 FieldUI.Instance?.SetMailBoxNew(Network._mailBoxNew);
                 CreatePlayers();
+                if (!_waresBuiltAhead)
+                {
+                    _waresBuiltAhead = true;
+                    StartRoutine(WareFigures.BuildAhead());
+                }
                 break;
         }
 

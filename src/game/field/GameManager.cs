@@ -36,6 +36,8 @@ public sealed partial class GameManager : Component
     public float _loginTime;
     public string? _curse;
 
+    bool _waresBuiltAhead;
+
     public CameraManager? _cameraManager;
     public float _orthoZoomSpeed = 0.5f;
 

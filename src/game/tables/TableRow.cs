@@ -21,5 +21,10 @@ public static class TableRow
 
     public static voSpotRecord? Spot(int id) => Table<voSpotTable>()?.GetTableRecordByID(id);
 
+    /// <summary>Every row of a table; none when the tables are not loaded.</summary>
+    public static IReadOnlyList<TRecord> All<TTable, TRecord>()
+        where TTable : voTable<int, TRecord>
+        where TRecord : class => Table<TTable>()?.GetTableRecordList() ?? [];
+
     static T? Table<T>() where T : voTable => voTableManager.Instance?.GetTable<T>();
 }

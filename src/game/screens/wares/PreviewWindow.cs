@@ -74,7 +74,7 @@ public abstract partial class PreviewWindow : AvatarDisplay
 
     protected static IReadOnlyList<TRecord> Rows<TTable, TRecord>()
         where TTable : voTable<int, TRecord>
-        where TRecord : class => voTableManager.Instance.GetTable<TTable>()?.GetTableRecordList() ?? [];
+        where TRecord : class => TableRow.All<TTable, TRecord>();
 
     protected void Arrange()
     {
