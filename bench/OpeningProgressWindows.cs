@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lexivo.Bench;
 
 /// <summary>Opening the missions, the gifts with their calendar, and a cauldron.</summary>
@@ -9,11 +11,19 @@ sealed class OpeningProgressWindows : IBudget
     {
         using var play = Playthrough.Launch().EnterField();
         var field = FieldUI.Instance!;
+
+        // The missions' status comes from the server when they are first opened by hand, which is their first opening.
         play.Click("Menu_Missions");
         play.Click("Close");
 
-        (string Name, Action OpenAndClose)[] windows = [("the missions", Missions), ("the calendar", Calendar), ("a cauldron", Cauldron)];
+        (string Name, Action OpenAndClose)[] windows = [("the calendar", Calendar), ("a cauldron", Cauldron)];
         foreach (var (name, openAndClose) in windows)
+        {
+            var start = Stopwatch.GetTimestamp();
+            openAndClose();
+            yield return new($"Opening {name} for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Budget);
+        }
+        foreach (var (name, openAndClose) in windows.Prepend(("the missions", Missions)))
             yield return new($"Opening {name}", Rig.Time(openAndClose, runs: 20, warmUp: 0).Median, "ms", Budget);
 
         void Missions()

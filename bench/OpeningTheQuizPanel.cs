@@ -14,7 +14,7 @@ sealed class OpeningTheQuizPanel : IBudget
 
         var start = Stopwatch.GetTimestamp();
         Open();
-        yield return new("Opening the quiz panel for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+        yield return new("Opening the quiz panel for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Budget);
         yield return new("Opening the quiz panel", Rig.Time(Open, runs: 20, warmUp: 0).Median, "ms", Budget);
 
         void Open() => Quiz_Main.CreateQuizMainUI(owner, null, -1).Object.DestroyNow();
