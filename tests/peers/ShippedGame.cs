@@ -129,6 +129,16 @@ public sealed class ShippedGame : IDisposable
         Click("Ok");
     }
 
+    /// <summary>What the program holds in memory now, server included.</summary>
+    public long WorkingSet
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.WorkingSet64;
+        }
+    }
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(15))
