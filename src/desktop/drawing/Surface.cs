@@ -14,11 +14,12 @@ sealed unsafe class Surface : IDisposable
     uint _framebuffer;
     (bool X, bool Y) _repeats = (true, true);
 
-    public Surface(int width, int height, ReadOnlySpan<byte> pixels = default)
+    /// <param name="levels">How many levels of a mipmap chain the pixels hold, the largest first.</param>
+    public Surface(int width, int height, ReadOnlySpan<byte> pixels = default, int levels = 1)
     {
         (Width, Height) = (width, height);
         fixed (byte* data = pixels.IsEmpty ? new byte[width * height * 4] : pixels)
-            Id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            Id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Repeats = (false, false);
@@ -49,13 +50,9 @@ sealed unsafe class Surface : IDisposable
         if (picture.ReadPixels() is not { } pixels)
             return new(1, 1);
 
-        var flipped = GC.AllocateUninitializedArray<byte>(pixels.Length);
-        var stride = picture.Width * 4;
-        for (var at = 0; at < pixels.Length; at += stride)
-            pixels.AsSpan(at, stride).CopyTo(flipped.AsSpan(pixels.Length - stride - at));
-
-        var surface = new Surface(picture.Width, picture.Height, flipped);
-        surface.MakeMipmaps();
+        var chain = MipChain.Of(pixels, picture.Width, picture.Height, out var levels);
+        var surface = new Surface(picture.Width, picture.Height, chain, levels);
+        surface.UseMipmaps();
         return surface;
     }
 
@@ -78,6 +75,11 @@ sealed unsafe class Surface : IDisposable
     {
         int levels;
         Rlgl.GenTextureMipmaps(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        UseMipmaps();
+    }
+
+    void UseMipmaps()
+    {
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         Rlgl.TextureParameters(Id, MipmapBias, SharpenPercent);
     }
