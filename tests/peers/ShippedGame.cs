@@ -13,6 +13,9 @@ public sealed class ShippedGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // Clicks that come faster than frames queue up, and a late one would land on the next window's "Again".
+    static readonly TimeSpan BetweenClicks = TimeSpan.FromMilliseconds(200);
+
     readonly VirtualDisplay _display = new(1280, 720);
     readonly Process _process;
     readonly string _logFile;
@@ -121,6 +124,35 @@ public sealed class ShippedGame : IDisposable
         }
         Click("ProductUI_Go");
     }
+
+    /// <summary>
+    /// From the field, walks right until a monster is clear of the menu, challenges it and plays the battle out until the
+    /// field's menu is back. From outside nobody knows the answers, so every button gets its turn, and either ending will do.
+    /// </summary>
+    public void FightBlindly()
+    {
+        const int ClearOfTheMenu = 1000;
+        HoldAt(760, 660, until: () => Monsters.Any(monster => monster.X < ClearOfTheMenu));
+        var (_, x, y) = Monsters[0];
+        ClickAt(x, y);
+        WaitUntil(() => Offers("Pause"));
+
+        var turn = 0;
+        WaitUntil(() =>
+        {
+            var controls = Controls;
+            var presses = controls.RemoveAll(control => control.Name == "Pause") > 0
+                ? controls
+                : controls.FindAll(control => control.Name is "Ok" or "Result_Leave");
+            if (presses.Count > 0)
+                ClickAt(presses[++turn % presses.Count].X, presses[turn % presses.Count].Y);
+            Thread.Sleep(BetweenClicks);
+            return Offers("Settings");
+        });
+    }
+
+    /// <summary>Whether a control whose name contains the text is within reach.</summary>
+    public bool Offers(string name) => Controls.Any(control => control.Name.Contains(name));
 
     /// <summary>Clicks the shared popup's OK, once that is all there is to click.</summary>
     public void Dismiss()
