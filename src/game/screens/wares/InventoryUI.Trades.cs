@@ -124,7 +124,7 @@ public sealed partial class InventoryUI
 
         if (FindCell((ulong)entry.itemIdx) is not { } cell)
         {
-            ListItem(entry.ID);
+            CreateItem(entry);
         }
         else if (entry.Overlap == 0)
         {
@@ -136,4 +136,7 @@ public sealed partial class InventoryUI
             cell.Selected(entry.ID == WornItem);
         }
     }
+
+    /// <summary>Adds a cell for something that the server has just given, if the avatar now owns any of it.</summary>
+    void CreateItem(PrtIvn record) => ListItem(record.ID);
 }

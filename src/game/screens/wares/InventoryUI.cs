@@ -78,6 +78,9 @@ public sealed partial class InventoryUI : TabbedWindow
         SetButtonState();
     }
 
+    /// <summary>Shows again what can be done with the picked cell; the colour plays no part here.</summary>
+    public void UpdatePickItem(Color colour) => SetButtonState();
+
     public void OnPlus() => _count = Math.Min(_count + 1, _pickedItem?.Count ?? 1);
 
     public void OnMinus() => _count = Math.Max(_count - 1, 1);

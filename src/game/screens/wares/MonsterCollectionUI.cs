@@ -92,8 +92,21 @@ public sealed class MonsterCollectionUI : PreviewWindow
 
         caught.SetAttribute(eAttributeID.Count, count);
         if (count == 0)
+        {
             Inventory.RemoveMonster(caught);
-        _pickedItem.SetMonsterCollectionItem(count == 0 ? null : caught);
+            _pickedItem.ResetItem();
+        }
+        else
+        {
+            _pickedItem.Count = count;
+        }
+        SetButtonState();
+    }
+
+    /// <summary>Colours the picked monster and asks again whether it can be sold.</summary>
+    public void UpdatePickItem(Color colour)
+    {
+        _pickedItem?.SetColor(colour);
         SetButtonState();
     }
 

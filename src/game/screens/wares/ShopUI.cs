@@ -22,7 +22,7 @@ public sealed class ShopUI : TabbedWindow
 
     public void OnTab(int tab)
     {
-        if (!TurnTo(tab, comingSoonPage: tab == _tabMedicine ? 0 : null))
+        if (!TabControl(tab))
             return;
 
         (_pickedItem, _selectedItem) = (null, null);
@@ -57,6 +57,9 @@ public sealed class ShopUI : TabbedWindow
         }
     }
 
+    /// <summary>Hides the description under the preview; the colour plays no part here.</summary>
+    public void UpdatePickItem(Color colour) => _desc.Object.SetActive(false);
+
     public void OnBuy()
     {
         if (_pickedItem?._record is not { } row || !TryGuard())
@@ -78,6 +81,8 @@ public sealed class ShopUI : TabbedWindow
         Network.onNetworkEndParam = null;
         ShowProgress(() => Tell((string)message));
     }
+
+    bool TabControl(int tab) => TurnTo(tab, comingSoonPage: tab == _tabMedicine ? 0 : null);
 
     static string? Obstacle(voShopRecord row, Terms terms) =>
         Lacks(eAttributeID.Gold, terms.Gold) ? "Shop_LackOfGold"

@@ -112,10 +112,13 @@ public sealed class InventoryItem : WareCell
     public void ShowCharacter(voCharacterRecord row)
     {
         SetIcon(CharacterAtlas, row.Icon);
-        ShowCount(false);
+        ResetItem();
         foreach (var (slot, icon) in _equipment.Index())
             icon.SpriteName = TableRow.Item(_entity.GetAttribute<int>(eAttributeID.Mark + slot))?.Icon ?? "";
     }
+
+    /// <summary>A character is one of a kind, so its cell shows no count.</summary>
+    public void ResetItem() => ShowCount(false);
 }
 
 /// <summary>A kind of monster: in colour once caught, and a silhouette until then.</summary>
@@ -156,5 +159,15 @@ public sealed class MonsterCollectionItem : WareCell
         New = caught?.GetAttribute<bool>(eAttributeID.New) ?? false;
     }
 
-    public void SetColor(Color colour) => _icon.Color = _shadow.Color = colour;
+    /// <summary>Hides the count and darkens the cell into a silhouette, once the last of its kind is gone.</summary>
+    public void ResetItem() => Count = 0;
+
+    /// <summary>Colours the icon and, as they always go together, its shadow.</summary>
+    public void SetColor(Color colour)
+    {
+        _icon.Color = colour;
+        SetShadowColor(colour);
+    }
+
+    public void SetShadowColor(Color colour) => _shadow.Color = colour;
 }
