@@ -33,6 +33,7 @@ public sealed class AttendanceUI : Component
         foreach (var tab in Enum.GetValues<eTab>())
             window.GetTab(tab)?.OnClick.Add(() => window.OnTab(tab));
         window._close.OnClick.Add(window.OnClose);
+        window.ResetTab();
         window.OnTab(eTab.GiftBox);
         return window;
     }
@@ -41,6 +42,13 @@ public sealed class AttendanceUI : Component
     {
         if (OnTabHeader(tab))
             OnTabBody(tab);
+    }
+
+    /// <summary>Gives every tab the look of one not chosen, whatever the window was made with.</summary>
+    public void ResetTab()
+    {
+        foreach (var tab in Enum.GetValues<eTab>())
+            TabButton.Show(GetTab(tab), chosen: false);
     }
 
     public bool OnTabHeader(eTab tab) => TabButton.Switch(ref _tab, tab, GetTab);
