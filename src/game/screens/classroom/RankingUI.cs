@@ -70,7 +70,7 @@ public sealed class RankingUI : Component
     public void UpdateRanking(List<RANKINFO> list)
     {
         _allRankInfo = [.. list];
-        ShowRows();
+        CreateScrollViewInfo(GetCurrentRankInfo());
     }
 
     public void GameClear(List<RANKINFO> list) => UpdateRanking(list);
@@ -79,14 +79,14 @@ public sealed class RankingUI : Component
     {
         _allRankInfo.RemoveAll(row => row.nick == id);
         _dicPlayerScore.Remove(id);
-        ShowRows();
+        CreateScrollViewInfo(GetCurrentRankInfo());
     }
 
     /// <summary>A student who is out of a survival game has finished, however many questions are left.</summary>
     public void PutOut(string nick)
     {
         _out.Add(nick);
-        ShowRows();
+        CreateScrollViewInfo(GetCurrentRankInfo());
     }
 
     public void Clear()
@@ -147,14 +147,13 @@ public sealed class RankingUI : Component
         _allRank.Object.GetBelow<Image>()!.SpriteName = tab == eRankType.All ? "btn_select" : "btn_unselected";
         _highRank.Object.GetBelow<Image>()!.SpriteName = tab == eRankType.High ? "btn_select" : "btn_unselected";
         _dicPlayerScore.Clear();
-        ShowRows();
+        CreateScrollViewInfo(GetCurrentRankInfo());
         _scrollview.ScrollToStart();
     }
 
     /// <summary>Rows stay in their places and take on whichever student now stands there; a gauge goes with its student.</summary>
-    void ShowRows()
+    void CreateScrollViewInfo(List<RANKINFO> students)
     {
-        var students = GetCurrentRankInfo();
         while (_listItem.Count < students.Count)
             _listItem.Add(Windows.Create<RankingItem>(RankingItem.Path, _grid.Object));
         _listItem[students.Count..].ForEach(row => row.Object.Destroy());
