@@ -119,6 +119,9 @@ public sealed class InventoryItem : WareCell
 
     /// <summary>A character is one of a kind, so its cell shows no count.</summary>
     public void ResetItem() => ShowCount(false);
+
+    /// <summary>Whatever it is asked, a cell's count is hidden by this; the count shows by being set.</summary>
+    public void SetCountVisible(bool show) => ResetItem();
 }
 
 /// <summary>A kind of monster: in colour once caught, and a silhouette until then.</summary>

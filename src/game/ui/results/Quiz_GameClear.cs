@@ -70,6 +70,11 @@ public sealed class Quiz_GameClear : ResultWindow
 
     public void SetIcon(string name) => _icon.SpriteName = name;
 
+    /// <summary>A catch is shown by the sword's stars alone, so this has nothing to show.</summary>
+    public void SetNiceCatch(bool nice)
+    {
+    }
+
     /// <summary>Shows so many stars out of so many, and lets the newest fly in.</summary>
     public void SetSword(int count, int max)
     {
