@@ -4,7 +4,8 @@ namespace Lexivo.Desktop;
 
 /// <summary>
 /// Logs what the pointer and the keys can reach whenever that has changed and come to rest, so that a program outside
-/// can play the game without guessing. Only objects' names are written, never what they show.
+/// can play the game without guessing. Only objects' names are written, never what they show, except for what a player
+/// sees in the lobby games (see <see cref="SightTrace"/>).
 /// </summary>
 public sealed class ControlTrace
 {
@@ -22,6 +23,7 @@ public sealed class ControlTrace
 
     const int MonsterGrain = 20;
 
+    readonly SightTrace _sights = new();
     string _players = "";
     string _monsters = "";
     string _previous = "";
@@ -44,6 +46,8 @@ public sealed class ControlTrace
         var monsters = string.Concat(voEntityManager.Instance?.GetEntities(eCategory.Monster).Select(Locate) ?? []);
         if (monsters != _monsters)
             Log.Info(MonstersHeading + (_monsters = monsters));
+
+        _sights.Look();
     }
 
     static string Locate(voEntity monster)

@@ -47,13 +47,31 @@ public sealed class ShippedGame : IDisposable
     public Uri Server => new(Await(() => Regex.Match(Log, Milestones.ServerStarted + @" (\S+)\s")).Groups[1].Value);
 
     /// <summary>The other players that this game shows, as " MODEL@X;" each.</summary>
-    public string Players =>
-        Log.Split('\n')[..^1].LastOrDefault(line => line.Contains(ControlTrace.PlayersHeading))?.Split(ControlTrace.PlayersHeading)[1].TrimEnd() ?? "";
+    public string Players => Latest(ControlTrace.PlayersHeading).TrimEnd();
 
     /// <summary>The controls that were last within reach.</summary>
     public List<(string Name, int X, int Y)> Controls => Places(ControlTrace.Heading);
 
     public List<(string Name, int X, int Y)> Monsters => Places(ControlTrace.MonstersHeading);
+
+    /// <summary>The letters, carts and floors of a lobby game, by what they show.</summary>
+    public List<(string Name, int X, int Y)> Sights => Places(SightTrace.SightsHeading);
+
+    public (int X, int Y) Avatar =>
+        Regex.Match(Latest(SightTrace.AvatarHeading), @" (\d+),(\d+)") is { Success: true } at ? (int.Parse(at.Groups[1].Value), int.Parse(at.Groups[2].Value)) : default;
+
+    /// <summary>Such as " near cart A holding C", or "" with empty hands and nothing within reach.</summary>
+    public string Hands => Latest(SightTrace.HandsHeading).TrimEnd();
+
+    /// <summary>The answer that the question on screen asks for, or "" while there is none.</summary>
+    public string Asked => Latest(SightTrace.AskedHeading).Trim();
+
+    /// <summary>Saves the window as <c>artifacts/screens/NAME.png</c>, when pictures are asked for.</summary>
+    public void Picture(string name)
+    {
+        if (Photographer.WindowSize is not null)
+            _display.Save(Repository.PathOf($"artifacts/screens/{name}.png"));
+    }
 
     public void AwaitLog(string text) => WaitUntil(() => Log.Contains(text), text);
 
@@ -208,13 +226,18 @@ public sealed class ShippedGame : IDisposable
         _display.Dispose();
     }
 
+    /// <summary>What follows the heading in the last whole line that has it.</summary>
+    string Latest(string heading) =>
+        Log.Split('\n')[..^1].LastOrDefault(line => line.Contains(heading))?.Split(heading)[1] ?? "";
+
     List<(string Name, int X, int Y)> Places(string heading) =>
     [
-        .. Regex.Matches(Log.Split('\n')[..^1].LastOrDefault(line => line.Contains(heading)) ?? "", @"(\S+)@(\d+),(\d+);")
+        .. Regex.Matches(Latest(heading), @" ([^;@]+)@(\d+),(\d+);")
             .Select(place => (place.Groups[1].Value, int.Parse(place.Groups[2].Value), int.Parse(place.Groups[3].Value))),
     ];
 
-    Match AwaitControl(string name, string then = "") => Await(() => Regex.Match(LatestTrace(), $@" {name}@(\d+),(\d+);{then}"), name);
+    /// <summary>Waits until the control is within reach and at rest.</summary>
+    public Match AwaitControl(string name, string then = "") => Await(() => Regex.Match(LatestTrace(), $@" {name}@(\d+),(\d+);{then}"), name);
 
     Match Await(Func<Match> look, [CallerArgumentExpression(nameof(look))] string what = "")
     {

@@ -32,6 +32,15 @@ public sealed class VirtualDisplay : IDisposable
         Assert.Equal(0, tool.ExitCode);
     }
 
+    /// <summary>Saves what the screen shows as a PNG.</summary>
+    public void Save(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var tool = Start("import", "-window", "root", path);
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
     public void Dispose()
     {
         _server.Terminate();

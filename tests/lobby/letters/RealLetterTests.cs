@@ -36,9 +36,14 @@ public sealed class RealLetterTests
 
     internal static void EnterLobby(ShippedGame game, string name, string hero)
     {
+        EnterField(game, name, hero);
+        game.Click("Menu_Games");
+    }
+
+    internal static void EnterField(ShippedGame game, string name, string hero)
+    {
         game.SignIn(name);
         game.Click(hero);
         game.Click("Select_Start");
-        game.Click("Menu_Games");
     }
 }
