@@ -7,10 +7,12 @@ public sealed class Database : IDisposable
 {
     const string FileName = "practice.db";
 
-    // A write-ahead log commits without waiting for the disk, and still survives the process being killed.
+    // A write-ahead log commits without waiting for the disk, and still survives the process being killed. The checkpointer
+    // folds it back into the file, so no commit has to.
     const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 0;
         CREATE TABLE IF NOT EXISTS account (
             idx INTEGER PRIMARY KEY,
             id TEXT NOT NULL UNIQUE COLLATE NOCASE,
@@ -23,13 +25,17 @@ public sealed class Database : IDisposable
         """;
 
     readonly SqliteConnection _connection;
+    readonly Checkpointer? _checkpointer;
 
     public Database(string? folder)
     {
         var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        _connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ConnectionString);
+        var connectionString = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ConnectionString;
+        _connection = new(connectionString);
         _connection.Open();
         Execute(Schema);
+        if (folder is not null)
+            _checkpointer = new(connectionString);
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -56,7 +62,11 @@ public sealed class Database : IDisposable
         transaction.Commit();
     }
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        _checkpointer?.Dispose();
+        _connection.Dispose();
+    }
 
     SqliteCommand Command(string sql, object?[] values)
     {
