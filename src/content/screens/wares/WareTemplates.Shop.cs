@@ -8,7 +8,7 @@ public sealed partial class WareTemplates
         Frame<ShopUI>("Shop_Title",
             Stage(out var preview),
             Captions(out var title, out var speed, out var desc),
-            Button("Shop_Buy", Tone.Go, out _, 284, 90).At(StageX, ButtonY).Calls<ShopUI>(nameof(ShopUI.OnBuy)),
+            Button("Shop_Buy", Tone.Go, out var buy, 284, 90).At(StageX, ButtonY).Calls<ShopUI>(nameof(ShopUI.OnBuy)),
             Shelf(565,
                 List(532, ShopCellSize, columns: 3, "Wares_ComingSoon", out var view, out var grid, out var empty),
                 ComingSoon("Wares_Potion").Keep(out var comingSoon)),
@@ -24,13 +24,14 @@ public sealed partial class WareTemplates
             _title = title,
             _speed = speed,
             _desc = desc,
+            _buy = buy,
         })
         .WithAvatarCard();
 
     static SceneObject ShopCell() =>
         Cell(ShopCellSize, out var highlight, out var frame, out var isNew,
             Icon("", 142, out var icon).At(0, 48),
-            Box(Look.Flat(Color.White.Faded(0.6f), 20), 232, 140, Icon("Lock", 72)).At(0, 48).Hidden().Keep(out var padlock),
+            Icon("Lock", 72).At(0, 48).Hidden().Keep(out var padlock),
             Text("", out voLocalize name, 228, 24).Sized(228, 48).At(0, -40),
             Amount("Coin", out var price, 164).At(0, -87).Keep(out var pill),
             Box(Look.Inked(Color.White), 46, 46, Icon("Glyph_Check", 30)).At(92, 92).Hidden().Keep(out var owned),

@@ -41,6 +41,9 @@ public sealed class ShopItem : WareCell
 {
     public const string Path = "UI/System/Shop/ShopItem";
 
+    /// <summary>A locked ware shows faintly under its padlock, on a white card or a tinted one alike.</summary>
+    static readonly Color Veiled = Color.White.Faded(0.45f);
+
     public required voLocalize _name;
     public required Image _coinIcon;
     public required Label _coin;
@@ -53,7 +56,11 @@ public sealed class ShopItem : WareCell
 
     public bool Lock
     {
-        set => _lock.SetActive(value);
+        set
+        {
+            _lock.SetActive(value);
+            _icon.Color = value ? Veiled : Color.White;
+        }
     }
 
     public static ShopItem CreateShopItem(ShopUI window, voShopRecord row)
