@@ -74,8 +74,7 @@ public sealed class WareWindowTests
         play.Dismiss("Shop_LackOfDiamond");
 
         play.Click("Wares_Wings");
-        play.Click("Shop_Buy");
-        Assert.False(voWidgetUtils.IsPopupOpen, "The hero of the last tab is no longer picked.");
+        Assert.False(play.CanClick("Shop_Buy"), "The hero of the last tab is no longer picked.");
 
         play.Click("Wing_Butterfly");
         play.Click("Shop_Buy");

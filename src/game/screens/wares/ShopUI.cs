@@ -8,6 +8,9 @@ public sealed class ShopUI : TabbedWindow
 
     const int CharacterProduct = 1;
 
+    /// <summary>Dimmed while nothing is picked, so that a press that would do nothing is not offered.</summary>
+    public required Button _buy;
+
     ShopItem? _selectedItem;
     int _pickedCharacterID = -1;
 
@@ -26,6 +29,7 @@ public sealed class ShopUI : TabbedWindow
             return;
 
         (_pickedItem, _selectedItem) = (null, null);
+        _buy.Interactable = false;
         Title = tab == _tabMedicine ? "Wares_ComingSoon" : "Shop_PickOne";
         var cells = Rows<voShopTable, voShopRecord>().Where(row => row.Tab == tab).OrderBy(row => row.Sort).Select(List).ToList();
         if (tab == _tabCharacter)
@@ -43,6 +47,7 @@ public sealed class ShopUI : TabbedWindow
 
         _pickedItem?.Picked(false);
         (_pickedItem = cell).Picked(true);
+        _buy.Interactable = true;
 
         var row = cell._record;
         Title = row.Name;
