@@ -37,7 +37,7 @@ public sealed class FloorScene : IContentPack
         var lens = new Camera { IsOrthographic = false, FieldOfView = 30, Near = 2, Far = 100, Background = Sea };
         return
         [
-            Node("Camera").At(0, 10.4f, -15.3f).Turned(Pitch, 0, 0).With(lens, new AudioListener(), Sounds.Music("bgm_floor")),
+            Node("Camera").At(0, 10.4f, -15.3f).Turned(Pitch, 0, 0).With(lens, new KeepDesignInView(), new AudioListener(), Sounds.Music("bgm_floor")),
             Node("Stage", floors, Injector(out var injector), Pier(), Water(), Fence()).With(new FFStageManager
             {
                 _floors = [.. floors.Children.Select(floor => floor.Require<Animator>())],
