@@ -51,8 +51,14 @@ public static class Celebration
         public SceneObject Popping(float delay) =>
             node.With(new TweenScale { To = Vector3.One, Delay = delay, Duration = 0.4f, Ease = Ease.OutBack });
 
-        /// <summary>Opens with confetti and a fanfare.</summary>
-        public SceneObject Festive(string fanfare = "result_win") => node.Holding(Confetti().At(0, 120)).Sounding(fanfare);
+        /// <summary>Opens with confetti and a fanfare. The paper flies behind the window, so that it never hides what the window says.</summary>
+        public SceneObject Festive(string fanfare = "result_win")
+        {
+            var confetti = Confetti().At(0, 120);
+            node.Holding(confetti);
+            confetti.SiblingIndex = node.Children.Count(child => child.Name == "Veil");
+            return node.Sounding(fanfare);
+        }
 
         /// <summary>Dims the screen behind a window for which nobody opens the shared board.</summary>
         public SceneObject Veiled() => node.Holding(Veil(0.45f).Keep(out var veil)).Set(_ => veil.SiblingIndex = 0);
