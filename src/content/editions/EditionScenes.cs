@@ -29,7 +29,8 @@ public sealed class EditionScenes : IContentPack
 
     static SceneObject[] Partner() => Scene(
         Display(nameof(GamePlay), Depth,
-            Button("LoginUI_Login", Tone.Go, out _, 440, 120).Calls<GamePlay>(nameof(GamePlay.OnGamePlay)).At(0, -110).Keep(out var start))
+            Button(Tone.Go, out _, 440, 120, Text("LoginUI_Login", 400, Huge).OnTone(Tone.Go)).Named("LoginUI_Login")
+            .Calls<GamePlay>(nameof(GamePlay.OnGamePlay)).At(0, -110).Keep(out var start))
         .With(new GamePlay { _gameStart = start }),
         Music());
 

@@ -34,6 +34,8 @@ public sealed class DialogTemplates : IContentPack
             .Closable(out var exit)
             .Set<Panel>(panel => panel.Tier = Tier.Popup);
         title._standIn = "Lexivo";
+        foreach (var (answer, standIn) in ((Label, string)[])[(okName, "OK"), (okName2, "OK"), (cancelName, "Cancel")])
+            answer.Object.Require<voLocalize>()._standIn = standIn;
         exit.OnClick.Add<PopupMessageUI>(nameof(PopupMessageUI.OnCancel));
 
         // The dimming board lies under the canvas, so the popup itself has to keep the pointer from the canvas's windows.

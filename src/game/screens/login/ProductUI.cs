@@ -60,7 +60,7 @@ public sealed class ProductUI : Component
 /// <summary>One row of the product window.</summary>
 public sealed class ProductItem : Component
 {
-    static readonly Color Unpicked = Color.Hex(0xB3B3B3);
+    static readonly Color Unpicked = Color.Hex(0x7C7E9E);
     static readonly Color Picked = Color.Hex(0x30308B);
 
     public required Label _desc;
