@@ -43,6 +43,8 @@ public sealed class DownloadTests
 
         play.TypeCredentials("Mina");
         play.Click("ProductUI_Go");
+        play.See(GameManager.QuizDataFailureMessage);
+        play.Picture("login/quiz-data-failed");
         play.Dismiss(GameManager.QuizDataFailureMessage);
 
         Assert.Empty(Directory.GetFiles(play.Host.DataFolder, "outside.*", SearchOption.AllDirectories));
@@ -71,7 +73,9 @@ public sealed class DownloadTests
                 play.Click("Back");
             play.Await<NoticeUI>();
             play.Wait(0.2f);
-            var seen = (play.Served.Requests.Count(path => path == ContentPaths.NoticePicture), play.Shows("NoticeUI_Loading"));
+            (int Fetches, bool IsLoading) seen = (play.Served.Requests.Count(path => path == ContentPaths.NoticePicture), play.Shows("NoticeUI_Loading"));
+            if (seen.IsLoading)
+                play.PictureInEveryLanguage("login/notice-loading");
             play.Click("NoticeUI_Close");
             return seen;
         }

@@ -97,7 +97,8 @@ public sealed class DialogTemplates : IContentPack
         Dialog("Progress", 560, Area(300, 120, HoppingLetters().At(0, -14)), Text("Dialog_Wait", 460), Gauge(Palette.Green, 460, 36, out bar))
         .AtDepth(51);
 
-    static SceneObject HoppingLetters()
+    /// <summary>Three letter blocks that hop in turn, for as long as something is on its way.</summary>
+    internal static SceneObject HoppingLetters()
     {
         (string Letter, Tone Tone)[] blocks = [("A", Tone.Stop), ("B", Tone.Go), ("C", Tone.Info)];
         var hops = new Clip("Hop", 1, loops: true);

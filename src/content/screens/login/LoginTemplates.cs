@@ -40,7 +40,8 @@ public sealed class LoginTemplates : IContentPack
             Veil(),
             Sheet(1080, 680,
                 Icon("", 0, out var picture).Sized(1020, 540).Set<Image>(image => image.Corners = 22).At(0, 40),
-                Text("NoticeUI_Loading", 600, Large).Tinted(Palette.Mist).At(0, 40).Keep(out var loading),
+                Node("Loading", DialogTemplates.HoppingLetters().At(0, 50), Text("NoticeUI_Loading", 600, Large).At(0, -50))
+                    .At(0, 40).Keep(out var loading),
                 Row(24,
                     Button("NoticeUI_NotToday", Tone.Plain, out var notToday, 400, 72),
                     Button("NoticeUI_Close", Tone.Go, out var close, 300, 72)).At(0, -283)))
