@@ -53,14 +53,17 @@ public sealed class QuestTemplates : IContentPack
     {
         var subjects = Enum.GetValues<ParentGuideUI.eTab>().Where(tab => tab != ParentGuideUI.eTab.None);
         var tabs = Row(4, subjects.Select(tab => TabButton($"ParentGuide_{tab}", out _, 162)));
+        var figures = Row(16,
+            Text("ParentGuide_Title", out voLocalize name, 420, 40).Aligned(Align.Left),
+            Celebration.Figure("QuizMaster_Solved", out var solved),
+            Celebration.Figure("Mission_Answer", out var right),
+            Celebration.Figure("QuizMaster_Rate", out var rate));
+
+        // Until a report fills them, the totals read as nothing done yet, like the rows below them.
+        (solved.Text, right.Text, rate.Text) = ("0", "0", "0%");
         return Window("ParentGuideUI", DialogDepth,
             Sheet(SubjectWidth + 90, 640,
-                Row(16,
-                    Text("ParentGuide_Title", out voLocalize name, 420, 40).Aligned(Align.Left),
-                    Celebration.Figure("QuizMaster_Solved", out var solved),
-                    Celebration.Figure("Mission_Answer", out var right),
-                    Celebration.Figure("QuizMaster_Rate", out var rate))
-                .At(0, 240),
+                figures.At(0, 240),
                 ScrollList(SubjectWidth + 28, 480, new(SubjectWidth, 116), 1, out var view, out var grid).At(0, -54),
                 tabs.At(-34, 351))
             .At(0, -32))
