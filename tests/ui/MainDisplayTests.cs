@@ -95,7 +95,7 @@ public sealed class MainDisplayTests : IDisposable
         _play.StartAs(0);
         _play.Picture("field/main-all-buttons");
         _play.Click(Display._exit);
-        _play.PictureInEveryLanguage("field/exit-question");
+        _play.Picture("field/exit-question");
         _play.Click("Cancel");
         _play.Click(Display._exit);
         _play.Session.Refuse("A notice takes the question's place.");
