@@ -188,7 +188,7 @@ public sealed class BattleTests
     static void WinTheFirstBattle(Playthrough play)
     {
         play.Challenge("Sproutling");
-        play.Picture("battle/opening", settle: 0.6f);
+        play.PictureInEveryLanguage("battle/opening", settle: 0.6f);
         play.Picture("battle/question", settle: 1.4f);
         play.AnswerRight();
         play.Picture("battle/strike", settle: 0.55f);

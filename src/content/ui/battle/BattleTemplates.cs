@@ -47,7 +47,7 @@ public sealed class BattleTemplates : IContentPack
 
     // It stays above the fighters' heads, and is gone before the first answer can be given.
     static SceneObject Banner() =>
-        Display("ScrollTitleUI", BannerDepth, Icon("quizbattle", 620).Sized(620, 150).Named("Title").At(0, 196))
+        Display("ScrollTitleUI", BannerDepth, Celebration.TitleRibbon("quizbattle", 620).Named("Title").At(0, 196))
         .Sounding("ui_banner")
         .Playing(new Clip("Sweep", 2)
             .On("Title").MoveX(1300, (0.2f, 0, Ease.OutBack), (0.72f, 0, Ease.Linear), (0.9f, -1300, Ease.InBack)).Show(until: 0.9f));

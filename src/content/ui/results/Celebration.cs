@@ -31,6 +31,19 @@ public static class Celebration
             Icon("Result_Rays", height * 1.55f).With(new TweenRotation { To = new(0, 0, -360), Duration = 16, Style = TweenStyle.Loop }))
         .Holding(content);
 
+    /// <summary>
+    /// A title ribbon that sweeps or pops over play. Its picture carries the sign at the left, and its words are written
+    /// across the rest, in the player's language.
+    /// </summary>
+    public static SceneObject TitleRibbon(string sprite, float width)
+    {
+        // The ribbon's picture is 620 across and leaves 400 of it for the words, a little right of its middle.
+        var scale = width / 620;
+        return Icon(sprite, width, out var ribbon).Sized(width, 150 * scale).Holding(
+            Text("", out voLocalize caption, 400 * scale, 60 * scale).Outlined().At(40 * scale, 7 * scale))
+            .With(new TitleCaption { _ribbon = ribbon, _caption = caption });
+    }
+
     /// <summary>A card with a sign and a number.</summary>
     public static SceneObject Figure(string icon, out Label value, float width = 240) =>
         Card(width, 84, Icon(icon, 56).At(44 - width / 2, 0), Value(out value, width - 100, 40).At(30, 0));
@@ -51,13 +64,21 @@ public static class Celebration
         public SceneObject Popping(float delay) =>
             node.With(new TweenScale { To = Vector3.One, Delay = delay, Duration = 0.4f, Ease = Ease.OutBack });
 
-        /// <summary>Opens with confetti and a fanfare. The paper flies behind the window, so that it never hides what the window says.</summary>
-        public SceneObject Festive(string fanfare = "result_win")
+        /// <summary>Opens with confetti and a fanfare.</summary>
+        public SceneObject Festive(string fanfare = "result_win") => node.Strewn(Confetti()).Sounding(fanfare);
+
+        /// <summary>
+        /// Lays confetti on the window's sheet beneath everything written on it, so that the paper flutters past the
+        /// words and faces rather than over them; a window without a sheet holds it on top.
+        /// </summary>
+        public SceneObject Strewn(SceneObject confetti)
         {
-            var confetti = Confetti().At(0, 120);
-            node.Holding(confetti);
-            confetti.SiblingIndex = node.Children.Count(child => child.Name == "Veil");
-            return node.Sounding(fanfare);
+            var sheet = node.Tree().FirstOrDefault(part => part.Name == "Sheet");
+            if (sheet is null)
+                return node.Holding(confetti.At(0, 120));
+            sheet.Holding(confetti.At(0, 120 - sheet.LocalPosition.Y));
+            confetti.SiblingIndex = 0;
+            return node;
         }
 
         /// <summary>Dims the screen behind a window for which nobody opens the shared board.</summary>

@@ -22,7 +22,7 @@ public sealed partial class ResultTemplates
             Row(20, Counter("Result_Aim", out var ratio), Counter("Coin", out var gold)),
             OkButton<Quiz_GameClear>())
         .Veiled()
-        .Holding(Confetti().At(0, 120).Sounding("result_catch").Hidden())
+        .Strewn(Confetti().Sounding("result_catch").Hidden())
         .Sounding("result_win")
         .Set<Animator>(animator => animator.Controller = GameClearStates(animator.Controller!))
         .With(new Quiz_GameClear

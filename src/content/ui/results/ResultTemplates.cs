@@ -65,7 +65,7 @@ public sealed partial class ResultTemplates : IContentPack
         .With(new LoseClassExamUI { _reward = reward });
 
     static SceneObject FinishBanner() =>
-        Display("Finish4UI", DialogDepth, Icon("finish", 900).Popping(delay: 0)).Sounding("ui_banner").With(new Finish4UI());
+        Display("Finish4UI", DialogDepth, TitleRibbon("finish", 900).Popping(delay: 0)).Sounding("ui_banner").With(new Finish4UI());
 
     static SceneObject PlainGameOver() =>
         Dialog("GameOver2UI", 660, Title("Result_Lose", Tone.Magic), Swaying("Result_Courage"), Typed(out var desc), Counter("Coin", out var gold))
