@@ -59,11 +59,12 @@ public sealed partial class ResultTemplates
     static SceneObject Place(int rank, float x, float height, Color color, out PodiumPlace place) =>
         Node("Place",
             Box(Look.Inked(color, 22), 246, height, Icon($"ranking_{Ranks.Ordinal(rank)}", 96)).At(0, height / 2),
-            Medallion(168, out var icon).At(0, height + 146),
-            Value(out var name, 240, 34).Unstyled().At(0, height + 32))
+            Node("Standing",
+                Medallion(168, out var icon).At(0, height + 146),
+                Value(out var name, 240, 34).Unstyled().At(0, height + 32)).Keep(out var standing))
         .At(x, -220)
         .Popping(delay: 0.3f * (Ranks.OnPodium + 1 - rank))
-        .With(place = new() { _icon = icon, _name = name });
+        .With(place = new() { _standing = standing, _icon = icon, _name = name });
 
     static SceneObject RankResult() =>
         Dialog("GameClear1UI", 660,

@@ -51,12 +51,15 @@ public sealed class FanFareUI : ResultWindow
 /// <summary>One step of the podium, and who stands on it.</summary>
 public sealed class PodiumPlace : Component
 {
+    /// <summary>The student's portrait and name; a place that nobody took keeps its empty step.</summary>
+    public required SceneObject _standing;
+
     public required Image _icon;
     public required Label _name;
 
     public void Show(RANKINFO? student)
     {
-        Object.SetActive(student is not null);
+        _standing.SetActive(student is not null);
         if (student is not null)
             (_icon.SpriteName, _name.Text) = (TableRow.Character(student.CHAR.cidx)?.Icon ?? "", student.MEM_NM);
     }
