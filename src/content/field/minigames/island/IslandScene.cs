@@ -10,6 +10,7 @@ public sealed class IslandScene : IContentPack
     const float ShoreRun = 2.4f;
     const float SeaLevel = -0.32f;
     const float Reach = 14;
+    const float SkyHeight = 3.2f;
     const float DeepZ = -25;
 
     static readonly (Color Zenith, Color Horizon, Color Light, string Sight)[] Skies =
@@ -59,7 +60,10 @@ public sealed class IslandScene : IContentPack
     {
         var (zenith, horizon, light, sight) = Skies[number];
         var isLast = number == IslandCourse.Stages - 1;
-        var sky = new SpriteRenderer { Sprite = Look.Gradient(zenith, horizon), Size = new(2 * Reach + FarShore, 3.2f), Pivot = new(0.5f, 0) };
+        var sky = new SpriteRenderer { Sprite = Look.Gradient(zenith, horizon), Size = new(2 * Reach + FarShore, SkyHeight), Pivot = new(0.5f, 0) };
+
+        // A taller window than a wide one sees above the gradient; the zenith's colour goes on up.
+        var zenithCap = new SpriteRenderer { Sprite = Look.Gradient(zenith, zenith), Size = new(2 * Reach + FarShore, 2), Pivot = new(0.5f, 0) };
         var scenery = Node("Scenery",
             Art("Common/Cloud").At(-0.5f, 2, 60),
             Art("Common/Cloud").At(9.6f, 1.7f, 60).Scaled(-0.8f, 0.8f, 1),
@@ -76,7 +80,7 @@ public sealed class IslandScene : IContentPack
         var end = Place(IslandCourse.BridgesPerStage + 1, Node("Point").Tagged(Tag.EndPoint));
         return Node($"Stage{number + 1}",
         [
-            Node("Sky").At(FarShore / 2, 0.2f, 70).With(sky),
+            Node("Sky").At(FarShore / 2, 0.2f, 70).With(sky).Holding(Node("Zenith").At(0, SkyHeight - 0.01f).With(zenithCap)),
             Art(sight).At(6.6f, number == 2 ? 0.5f : 1.2f, 65),
             scenery,
             Place(0, Node("Point").Tagged(Tag.StartPoint)),
