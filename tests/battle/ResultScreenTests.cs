@@ -91,11 +91,20 @@ public sealed class ResultScreenTests : IDisposable
             new RANKINFO { nick = nick, rank = 3 - index, rewardGold = 20 + index * 20 })]), settle: 2.5f);
         Show("game-over", () => _field.CreateGameOver2UI(30), settle: 2.5f);
         Show("rank-up", () => LevelUpUI.CreateLevelUpUI(Root, "Shield_Silver", 3, "Grade_Explorer", () => { }));
-        Show("treasure", () => GameClear3UI.CreateGameClear3UI(Root, Root).Gold = 150);
+        Show("treasure", () =>
+        {
+            var prize = GameClear3UI.CreateGameClear3UI(Root, Root);
+            (prize.Gold, prize.Count) = (150, 2);
+        });
         Show("team-won", () => WinClassExamUI.CreateWinClassExamUI(Root, Root)!.Icon = "Letter_A");
         Show("team-lost", () => LoseClassExamUI.CreateLoselassExamUI(Root, Root));
         Show("finish", () => Finish4UI.CreateFinish4UI(Root, Root));
-        Show("stage", () => Game.Windows.Create<Quiz_StageClear>(Quiz_StageClear.Path, Root).SetDesc("Stage 1"));
+        Show("stage", () =>
+        {
+            var stage = Game.Windows.Create<Quiz_StageClear>(Quiz_StageClear.Path, Root);
+            stage.SetDesc("Stage 1");
+            stage.SetCoin(40);
+        });
         Show("review", () =>
         {
             LearningReviewUI.CreateLearningReviewUI(_field, null, "Review_Title", 40, 30, 75).UpdateItem(null);
