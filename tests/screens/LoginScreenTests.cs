@@ -107,6 +107,34 @@ public sealed class LoginScreenTests
         play.AwaitScene("CharacterSelect");
     }
 
+    [Fact]
+    public void The_nickname_notices_dim_the_form_alike_though_the_window_closes_under_the_second()
+    {
+        using var play = Playthrough.Launch();
+        play.TypeCredentials("Mina");
+        var window = play.Await<NicknameUI>();
+        play.Retype(window._id, "Mina");
+        play.Click(window._duplicate);
+        play.See("Popup_AvailableNickname");
+        AssertDimmed();
+        play.Click(play.Await<PopupMessageUI>()._ok);
+
+        play.Click(window._ok);
+        play.See("Popup_CreateNickname");
+        play.AwaitGone<NicknameUI>();
+        AssertDimmed();
+        play.Picture("login/welcome");
+        play.Click(play.Await<PopupMessageUI>()._ok);
+        play.Click("ProductUI_Go");
+        play.AwaitScene("CharacterSelect");
+
+        static void AssertDimmed()
+        {
+            var board = voWidgetUtils.Blackboard;
+            Assert.True(board is { IsRunning: true } && board.Depth < Scenes.Find<PopupMessageUI>()!.Require<Panel>().Depth);
+        }
+    }
+
     [Theory]
     [InlineData(eTargetUrl.VELDRANOTH, true)]
     [InlineData(eTargetUrl.SIVORANTE_KEPO, false)]

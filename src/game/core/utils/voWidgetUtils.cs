@@ -32,6 +32,13 @@ public static class voWidgetUtils
 
     public static void SetActiveBlackboard(bool value) => Blackboard?.Object.SetActive(value);
 
+    /// <summary>Hides the board that a window opened at this depth, unless a message has since taken it over.</summary>
+    public static void HideBlackboardAt(int depth)
+    {
+        if (Blackboard?.Depth == depth)
+            SetActiveBlackboard(false);
+    }
+
     public static void DestoryBlackboard() => Blackboard?.Object.Destroy();
 
     public static void OpenPopupMessage(

@@ -90,8 +90,9 @@ public sealed class NicknameUI : Component
         if (animationEvent.String != Windows.Closed)
             return;
 
+        // The answer to the name may already have opened its notice on the board.
         Object.SetActive(false);
-        voWidgetUtils.SetActiveBlackboard(false);
+        voWidgetUtils.HideBlackboardAt(BoardDepth);
         Object.Destroy();
     }
 
