@@ -42,6 +42,33 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void ThePopupClosesUpAroundAShortMessageAndGivesALongerOneItsRoomBack()
+    {
+        const string Short = "Off we go!";
+        var popup = Show(Short);
+        var snug = SheetOf(popup).Height;
+
+        Show(string.Join(" ", Enumerable.Repeat("The ship leaves when the bell rings.", 4)));
+        _play.Picture("dialogs/popup-long");
+        Assert.True(SheetOf(popup).Height > snug + 60);
+        Assert.Equal(popup._desc.FontSize, popup._desc.Layout.Size);
+        var textBottom = popup._desc.Bounds.Center.Y - popup._desc.Layout.Extent.Y / 2;
+        Assert.InRange(popup._okName2.Bounds.Max.Y, SheetOf(popup).Min.Y, textBottom);
+
+        Show(Short);
+        Assert.Equal(snug, SheetOf(popup).Height);
+
+        PopupMessageUI Show(string message)
+        {
+            voWidgetUtils.OpenPopupMessage(message, PopupMessageUI.EType.OKCANCEL);
+            _play.Wait(0.5f);
+            return _play.Await<PopupMessageUI>();
+        }
+
+        static Rect SheetOf(PopupMessageUI popup) => popup.Object.Tree().First(node => node.Name == "Sheet").Require<Widget>().Bounds;
+    }
+
+    [Fact]
     public void TheMaskFollowsStackedBoxesAndStartsAgainAfterItsSceneIsGone()
     {
         MessageUI.CreateMessageUI("", "Dialog_Wait");

@@ -55,6 +55,13 @@ public static partial class Kit
             return window;
         }
 
+        /// <summary>Lets the window's sheet close up around a message that is shorter than the room kept for it.</summary>
+        public SceneObject Snug(Label message)
+        {
+            window.Tree().First(node => node.Name == "Sheet").With(new SnugSheet { _message = message });
+            return window;
+        }
+
         /// <summary>Puts a close button on the top right corner of the window's sheet.</summary>
         public SceneObject Closable(out Button close)
         {

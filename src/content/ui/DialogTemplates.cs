@@ -32,6 +32,7 @@ public sealed class DialogTemplates : IContentPack
                         Button("Ok", Tone.Go, out var ok2).Keep(out Label okName2))
                     .Keep(out var pair)))
             .Closable(out var exit)
+            .Snug(desc)
             .Set<Panel>(panel => panel.Tier = Tier.Popup);
         title._standIn = "Lexivo";
         foreach (var (answer, standIn) in ((Label, string)[])[(okName, "OK"), (okName2, "OK"), (cancelName, "Cancel")])
@@ -58,10 +59,11 @@ public sealed class DialogTemplates : IContentPack
     static SceneObject Message() =>
         Dialog("MessageUI", Width,
             Title("Dialog_Notice", out voLocalizeCanvas title, width: 340),
-            Text("", out voLocalizeCanvas desc, TextWidth, 34, lines: 4),
+            Text("", out voLocalizeCanvas desc, TextWidth, 34, lines: 4).Keep(out Label message),
             Either(
                 Button("Ok", Tone.Go, out var ok),
                 Row(30, Button("Cancel", Tone.Plain, out var cancel), Button("Ok", Tone.Go, out var ok2))))
+        .Snug(message)
         .With(new MessageUI { _title = title, _desc = desc, _ok1 = ok, _ok2 = ok2, _cancel2 = cancel });
 
     static SceneObject Buy() =>
