@@ -147,11 +147,23 @@ public sealed class QuizPanelTests : IDisposable
 
         _stage.Panel.InitializeAlphabet(monster.ID);
         Assert.Equal(icons, slots.SkipWhile(slot => !slot.Enabled).Select(slot => slot.SpriteName));
+        AssertTrayHoldsJust(slots.FindAll(slot => slot.Enabled));
         _stage.Show(CourseTests.All.First(question => question is { code: "EN_M4_I_WE", title: "elephant" }));
         Play.Picture("quiz/drops");
 
         slots.RemoveRange(0, slots.Count - 2);
         _stage.Panel.InitializeAlphabet(monster.ID);
         Assert.Equal(icons[..2], slots.Select(slot => slot.SpriteName));
+        AssertTrayHoldsJust(slots);
+    }
+
+    void AssertTrayHoldsJust(List<Image> shown)
+    {
+        var tray = _stage.Panel._alphabetTray;
+        var (left, right) = (shown[0].Bounds, shown[^1].Bounds);
+        Assert.True(tray.Enabled);
+        Assert.InRange(tray.Bounds.Min.X, left.Min.X - 20, left.Min.X);
+        Assert.InRange(tray.Bounds.Max.X, right.Max.X, right.Max.X + 20);
+        Assert.True(tray.Bounds.Min.Y < left.Min.Y && tray.Bounds.Max.Y > left.Max.Y);
     }
 }

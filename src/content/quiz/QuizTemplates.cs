@@ -6,6 +6,11 @@ public sealed partial class QuizTemplates : IContentPack
     const int PanelDepth = Quiz_GameOver.BoardDepth - 1;
     const int PauseDepth = 91;
     const int DropSlots = 5;
+    const float DropSize = 50;
+    const float DropGap = 6;
+
+    /// <summary>Where the last drop ends, clear of the sheet's rounded corner.</summary>
+    const float DropsRight = 574;
 
     /// <summary>The part of the panel that questions are laid out in. The sheet around it runs off the bottom of the screen.</summary>
     static readonly Rect Stage = new(new(-586, -376), new(586, -90));
@@ -21,13 +26,19 @@ public sealed partial class QuizTemplates : IContentPack
     static SceneObject MainPanel()
     {
         const float Top = -36;
-        var drops = Row(4, Enumerable.Range(0, DropSlots).Select(_ => Icon("", 48)));
+        var drops = Row(DropGap, Enumerable.Range(0, DropSlots).Select(_ => Icon("", DropSize)));
+        var slots = drops.GetAllBelow<Image>();
+
+        // The letters the monster drops lie on a tray that straddles the sheet's edge in line with the instruction.
+        var tray = Box(Look.Inked(Palette.Sand), 0, DropSize + 2 * Quiz_Main.TrayMargin).Keep(out Image trayLook);
+        drops.Holding(tray);
+        tray.SiblingIndex = 0;
         return Display("Quiz_Main", PanelDepth,
             Node("Dock",
                 Sheet(1244, 420).At(0, Top - 210).With(new Quiz_BackGround()).Keep(out Image sheet),
                 Box(Look.Inked(Palette.Blue), 700, 62, TextPart(out var instruction, new(650, 52), 30).Tinted(Color.White))
                     .At(0, Top - 4),
-                drops.At(470, Top + 24),
+                drops.At(DropsRight - SizeOf(drops).X / 2, Top - 4),
                 Node("Types", QuizHandlers.All.Select(Template)).Keep(out var types),
                 Mark("Quiz_Right", 124).With(Sounds.Chime("ui_mini_o")).At(-566, Top - 26).Keep(out var correct),
                 Mark("Quiz_Wrong", 124).With(Sounds.Chime("ui_mini_x")).At(-566, Top - 26).Keep(out var wrong),
@@ -41,7 +52,8 @@ public sealed partial class QuizTemplates : IContentPack
             _desc = instruction,
             _debug = debug,
             _bg = sheet,
-            _listAlphabet = drops.GetAllBelow<Image>(),
+            _listAlphabet = slots,
+            _alphabetTray = trayLook,
         });
     }
 

@@ -12,10 +12,14 @@ public sealed partial class Quiz_Main : Component
     const int NoSlotShown = -1;
     const int GreenBar = 1, RedBar = 2;
 
+    /// <summary>The tray's border around the drops it shows.</summary>
+    public const float TrayMargin = 8;
+
     public required SceneObject _quizTypeRoot, _correct, _wrong;
     public required Label _desc, _debug;
     public required Image _bg;
     public List<Image> _listAlphabet = [];
+    public required Image _alphabetTray;
 
     public Action<string>? _onSendAnswer;
     public Action? _onRight, _onWrong, _onRightPuzzle, _onWrongPuzzle;
@@ -78,6 +82,7 @@ public sealed partial class Quiz_Main : Component
     public void InitializeAlphabet(int templateMonsterID)
     {
         _listAlphabet.ForEach(slot => slot.Enabled = false);
+        _alphabetTray.Enabled = false;
         var tables = voTableManager.Instance;
         if (tables.GetTable<voMonsterTable>()?.GetTableRecordByID(templateMonsterID) is not { } monster
             || !Json.TryDeserialize<voGetItem[]>(monster.Getitem, out var drops))
@@ -90,6 +95,20 @@ public sealed partial class Quiz_Main : Component
             slot.Enabled = true;
             slot.SpriteName = tables.GetTable<voItemTable>()?.GetTableRecordByID(drop.Id)?.Icon ?? "";
         }
+        FitTray(_listAlphabet.FindAll(slot => slot.Enabled));
+    }
+
+    /// <summary>Spreads the tray under the slots that are shown, which are always the last ones.</summary>
+    void FitTray(List<Image> shown)
+    {
+        if (shown.Count == 0)
+            return;
+
+        var left = shown[0].Object.LocalPosition.X - shown[0].Size.X / 2 - TrayMargin;
+        var right = shown[^1].Object.LocalPosition.X + shown[^1].Size.X / 2 + TrayMargin;
+        _alphabetTray.Size = _alphabetTray.Size with { X = right - left };
+        _alphabetTray.Object.LocalPosition = _alphabetTray.Object.LocalPosition with { X = (left + right) / 2 };
+        _alphabetTray.Enabled = true;
     }
 
     /// <param name="index">The question's position in its quiz, from 0.</param>
