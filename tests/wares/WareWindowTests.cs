@@ -84,6 +84,9 @@ public sealed class WareWindowTests
         play.Click("Shop_Buy");
         play.See("Shop_LevelNeeded", "Explorer", 4);
         play.PictureInEveryLanguage("wares/shop-level");
+        voTableUtils.Language = eLanguage.Kor;
+        Assert.True(play.Shows("Shop_LevelNeeded", "탐험가", 4), "The grade's name follows the language.");
+        voTableUtils.Language = eLanguage.Eng;
         play.Click("Ok");
 
         play.Click("Wing_Cloud");

@@ -27,7 +27,8 @@ public sealed class BuyInfoUI : Component
         return notice;
     }
 
-    public void SetDesc(string text, int level) => _desc.SetParam(text, level);
+    /// <summary>Takes the grade as a text key, so that it follows the language as the sentence does.</summary>
+    public void SetDesc(string grade, int level) => _desc.SetParam(grade, level);
 
     public void OnOK() => Require<Animator>().SetInteger(Windows.AnimationParameter, 1);
 

@@ -122,7 +122,7 @@ public sealed class ShopUI : TabbedWindow
     {
         var grade = TableRow.Level(level) ?? new(level, level, 0, "", "");
         BuyInfoUI.CreateBuyInfoUI(_root.Object, grade.Icon, grade.Level, Release)
-            .SetDesc(voTableUtils.GetString(grade.Desc), grade.Level);
+            .SetDesc(grade.Desc, grade.Level);
     }
 
     /// <summary>What a product costs and the level that it asks for, which are in the product's own row.</summary>
