@@ -30,13 +30,17 @@ public sealed class MapWindowTemplates : IContentPack
         .Over(Veil())
         .With(new MapSelectUI { _close = close, _scrollView = view, _grid = grid, _empty = empty });
 
+    /// <summary>
+    /// The tabs run from the sheet's left corner to just short of its close button. In a wide window they thus cover the
+    /// field menu's fold button, which would otherwise peek out after the last tab as if the row scrolled on.
+    /// </summary>
     static SceneObject TabbedMapSelect()
     {
         var tabs = Row(4, Enum.GetValues<MapSelectUI.eTab>().Where(tab => tab != MapSelectUI.eTab.None).Select(SubjectTab));
-        return MapSelect(1280, tabs.At(-34, 281)).Set<MapSelectUI>(window => window._listTab = tabs.GetAllBelow<Button>());
+        return MapSelect(1280, tabs.At(-16, 281)).Set<MapSelectUI>(window => window._listTab = tabs.GetAllBelow<Button>());
     }
 
-    static SceneObject SubjectTab(MapSelectUI.eTab subject) => TabButton($"MapTab_{subject}", out _, 146);
+    static SceneObject SubjectTab(MapSelectUI.eTab subject) => TabButton($"MapTab_{subject}", out _, 150);
 
     static SceneObject MapItem() =>
         Clickable(
