@@ -8,6 +8,9 @@ public sealed class MissionTemplates : IContentPack
     const float RowWidth = 700;
     const float RowHeight = 160;
 
+    // The field's menu stands along the right edge, so the wide window sits in the room left of it, its close button clear.
+    const float BesideMenu = -50;
+
     public void AddTo(Catalog catalog)
     {
         catalog.Add(MissionUI.Path, Missions);
@@ -16,8 +19,9 @@ public sealed class MissionTemplates : IContentPack
         catalog.Add(Sprite.Folder + "roundbox_gray", () => Look.Flat(Color.Hex(0xB9C3E0), 26));
     }
 
-    static SceneObject Missions() =>
-        Dialog("MissionUI", 1220,
+    static SceneObject Missions()
+    {
+        var window = Dialog("MissionUI", 1220,
             Title("Mission_Title"),
             Row(16,
                 Showcase(400, 572,
@@ -35,8 +39,9 @@ public sealed class MissionTemplates : IContentPack
                     ScrollList(RowWidth + 28, 524, new(RowWidth, RowHeight + 12), 1, out var view, out var grid),
                     Row(14, Text("Mission_SetsDone", 490, 24).Aligned(Align.Right), Amount("Mission_Sets", out var order, 150)))))
         .Closable(out var close)
-        .Veiled()
-        .With(new MissionUI
+        .Veiled();
+        window.Tree().First(node => node.Name == "Sheet").At(BesideMenu, 0);
+        return window.With(new MissionUI
         {
             _scrollview = view,
             _grid = grid,
@@ -50,6 +55,7 @@ public sealed class MissionTemplates : IContentPack
             _reward = claim,
             _close = close,
         });
+    }
 
     static SceneObject Mission() =>
         Clickable(
