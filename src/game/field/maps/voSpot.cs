@@ -15,6 +15,12 @@ public sealed class voSpot : Component
 
     public static void ResetInitalize() => _listSpot.ForEach(spot => spot.Initalize());
 
+    /// <summary>
+    /// Shows or hides the names of the cauldrons. A battle hides them: no cauldron can be used in one, and its bar and pause
+    /// button stand along the top where a cauldron on a high ledge would show its name.
+    /// </summary>
+    public static void ShowNames(bool visible) => _listSpot.ForEach(spot => spot._localize.Object.SetActive(visible));
+
     public void Initalize()
     {
         if (voTableManager.Instance.GetTable<voSpotTable>()?.GetTableRecordByID(_templateID) is not { } row)

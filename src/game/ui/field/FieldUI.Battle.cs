@@ -42,6 +42,7 @@ public sealed partial class FieldUI
         ShowMainDisplay(false);
         CameraManager.Instance?.ZoomIn(true);
         _battleBarUI = BattleBarUI.CreateBattleBarUI(this, this);
+        voSpot.ShowNames(false);
 
         var panel = OpenPanel(monster._templateID);
         if (move)
@@ -119,6 +120,7 @@ public sealed partial class FieldUI
         CancelCalls(nameof(NextQuestion));
         CameraManager.Instance?.ZoomOut();
         _battleBarUI?.CloseBattleBarUI();
+        voSpot.ShowNames(true);
         panel.Require<Panel>().TakesPointer = false;
         voGameUtils.Move(panel.Object, PanelShown, PanelAway, SlideSeconds, Object, nameof(OnCompleteDown));
         Duel.Calm(Duel.AvatarModel);
