@@ -56,6 +56,9 @@ public sealed partial class Quiz_Main : Component
     /// <summary>The question on the panel has had its answer.</summary>
     public bool IsAnswered => _click;
 
+    /// <summary>The panel's upper edge in interface units, where its instruction stands above the sheet.</summary>
+    public float Top => MathF.Max(_bg.Bounds.Max.Y, _desc.Object.Parent?.Get<Widget>()?.Bounds.Max.Y ?? float.NegativeInfinity);
+
     /// <param name="templateMonsterID">The monster whose drops are shown; -1 for none.</param>
     public static Quiz_Main CreateQuizMainUI(Component root, Component? parent, int templateMonsterID)
     {

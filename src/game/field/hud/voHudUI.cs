@@ -28,6 +28,9 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
 
     readonly List<Vector3> _plates = [];
 
+    // The quiz panel's top: a plate that would reach below it would show cut in half, so it waits for room.
+    float _floor = float.NegativeInfinity;
+
     public static voHudUI? Instance => _instance.OrNull();
 
     public static voHudUI CreateHudUI()
@@ -61,6 +64,7 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
             return;
 
         _plates.Clear();
+        _floor = FieldUI.Instance?._quizMainUI is { Object.IsActiveInScene: true } panel ? panel.Top : float.NegativeInfinity;
         foreach (var item in Items)
         {
             if (item._type != eHud.Character || !item._hud.IsActiveInScene || item._hud.Get<CharacterHud>() is not { _info.IsActive: true } hud)
@@ -70,12 +74,14 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
         }
     }
 
-    /// <summary>The first row under <paramref name="place"/> that no plate covers, now taken; -1 when all are covered.</summary>
+    /// <summary>The first row under <paramref name="place"/> that no plate covers, now taken; -1 when all are covered or the rest lie under the quiz panel.</summary>
     int TakeFreeRow(Vector3 place)
     {
         for (var row = 0; row < CrowdRows; row++)
         {
             var spot = place + Vector3.Down * row * PlateSize.Y;
+            if (spot.Y - PlateSize.Y < _floor)
+                return -1;
             if (IsTaken(spot))
                 continue;
 
