@@ -8,8 +8,8 @@ public sealed class MissionTemplates : IContentPack
     const float RowWidth = 700;
     const float RowHeight = 160;
 
-    // The field's menu stands along the right edge, so the wide window sits in the room left of it, its close button clear.
-    const float BesideMenu = -50;
+    // The field's menu stands along the right edge with its fold button, so the wide window sits in the room left of both.
+    const float BesideMenu = -72;
 
     public void AddTo(Catalog catalog)
     {
@@ -21,10 +21,10 @@ public sealed class MissionTemplates : IContentPack
 
     static SceneObject Missions()
     {
-        var window = Dialog("MissionUI", 1220,
+        var window = Dialog("MissionUI", 1200,
             Title("Mission_Title"),
             Row(16,
-                Showcase(400, 572,
+                Showcase(380, 572,
                     Box(Look.Flat(Color.White.Faded(0.6f)), 230, 230, Icon("", 190, out var portrait)).At(0, 146),
                     Value(out var desc, 350, lines: 2).At(0, -18),
                     Text("Mission_AllDone", out voLocalize end, 350, lines: 2).At(0, -18),
