@@ -76,6 +76,19 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void ABattleHidesTheCauldronsNameUntilItIsOver()
+    {
+        using var play = Playthrough.Launch().EnterField();
+        var name = Scenes.Find<voSpot>()!._localize.Object;
+        play.Challenge("Sproutling");
+        Assert.False(name.IsActive);
+
+        play.Click(play.Win().Object.GetBelow<Button>()!);
+        play.AwaitBattleClosed();
+        Assert.True(name.IsActive);
+    }
+
+    [Fact]
     public void GivingUpTwiceClosesTheBattleOnce()
     {
         using var play = Playthrough.Launch().EnterField();
