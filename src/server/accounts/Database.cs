@@ -27,7 +27,7 @@ public sealed class Database : IDisposable
     readonly SqliteConnection _connection;
     readonly Checkpointer? _checkpointer;
 
-    public Database(string? folder)
+    public Database(string? folder, ILogger log)
     {
         var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
         var connectionString = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ConnectionString;
@@ -35,7 +35,7 @@ public sealed class Database : IDisposable
         _connection.Open();
         Execute(Schema);
         if (folder is not null)
-            _checkpointer = new(connectionString);
+            _checkpointer = new(connectionString, log);
     }
 
     /// <returns>The number of rows changed.</returns>
@@ -62,10 +62,17 @@ public sealed class Database : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>Stops the checkpointer first, so that this connection is the last to close and folds the whole log in.</summary>
     public void Dispose()
     {
-        _checkpointer?.Dispose();
-        _connection.Dispose();
+        try
+        {
+            _checkpointer?.Dispose();
+        }
+        finally
+        {
+            _connection.Dispose();
+        }
     }
 
     SqliteCommand Command(string sql, object?[] values)

@@ -20,7 +20,7 @@ public sealed partial class GameServer : IDisposable
     {
         (Settings, _clock, Random, _background, Log) = (settings, clock, random, background, log);
         _started = clock.GetTimestamp();
-        _database = new(settings.DataFolder);
+        _database = new(settings.DataFolder, log);
         Accounts = new(_database);
         Players = new(_database);
         Rules = new(settings.RulesFolder);
