@@ -65,7 +65,7 @@ public sealed class DialogTests : IDisposable
             return _play.Await<PopupMessageUI>();
         }
 
-        static Rect SheetOf(PopupMessageUI popup) => popup.Object.Tree().First(node => node.Name == "Sheet").Require<Widget>().Bounds;
+        static Rect SheetOf(PopupMessageUI popup) => popup.Object.FindSheet()!.Require<Widget>().Bounds;
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public static partial class Kit
 
     /// <summary>A paper panel.</summary>
     public static SceneObject Sheet(float width, float height, params IEnumerable<SceneObject> children) =>
-        Box(Look.Sheet(Palette.Paper, 34), width, height, children).Named("Sheet").Solid();
+        Box(Look.Sheet(Palette.Paper, 34), width, height, children).Named(nameof(Sheet)).Solid();
 
     public static SceneObject Card(float width, float height, params IEnumerable<SceneObject> children) =>
         Box(Look.Card(), width, height, children).Named("Card");

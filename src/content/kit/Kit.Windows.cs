@@ -47,7 +47,10 @@ public static partial class Kit
     {
         public SceneObject AtDepth(int depth) => window.Set<Panel>(panel => panel.Depth = depth);
 
-        /// <summary>Lays something under the window that does not pop open with it, such as a <see cref="Veil"/> of its own.</summary>
+        /// <summary>
+        /// Lays something under everything the node holds: under a window, such as a <see cref="Veil"/> of its own, it does not
+        /// pop open with the window.
+        /// </summary>
         public SceneObject Over(SceneObject backdrop)
         {
             window.Holding(backdrop);
@@ -55,17 +58,20 @@ public static partial class Kit
             return window;
         }
 
+        /// <summary>The window's paper panel, the first <see cref="Sheet"/> in it; none in a window without one.</summary>
+        public SceneObject? FindSheet() => window.Tree().FirstOrDefault(node => node.Name == nameof(Sheet));
+
         /// <summary>Lets the window's sheet close up around a message that is shorter than the room kept for it.</summary>
         public SceneObject Snug(Label message)
         {
-            window.Tree().First(node => node.Name == "Sheet").With(new SnugSheet { _message = message });
+            window.FindSheet()!.With(new SnugSheet { _message = message });
             return window;
         }
 
         /// <summary>Puts a close button on the top right corner of the window's sheet.</summary>
         public SceneObject Closable(out Button close)
         {
-            var sheet = window.Tree().First(node => node.Name == "Sheet");
+            var sheet = window.FindSheet()!;
             var corner = sheet.Require<Widget>().Area.Max - new Vector2(16);
             sheet.Holding(CloseButton(out close).At(corner.X, corner.Y));
             return window;

@@ -30,9 +30,7 @@ public sealed partial class QuizTemplates : IContentPack
         var slots = drops.GetAllBelow<Image>();
 
         // The letters the monster drops lie on a tray that straddles the sheet's edge in line with the instruction.
-        var tray = Box(Look.Inked(Palette.Sand), 0, DropSize + 2 * Quiz_Main.TrayMargin).Keep(out Image trayLook);
-        drops.Holding(tray);
-        tray.SiblingIndex = 0;
+        drops.Over(Box(Look.Inked(Palette.Sand), 0, DropSize + 2 * Quiz_Main.TrayMargin).Keep(out Image tray));
         return Display("Quiz_Main", PanelDepth,
             Node("Dock",
                 Sheet(1244, 420).At(0, Top - 210).With(new Quiz_BackGround()).Keep(out Image sheet),
@@ -53,7 +51,7 @@ public sealed partial class QuizTemplates : IContentPack
             _debug = debug,
             _bg = sheet,
             _listAlphabet = slots,
-            _alphabetTray = trayLook,
+            _alphabetTray = tray,
         });
     }
 

@@ -73,11 +73,9 @@ public static class Celebration
         /// </summary>
         public SceneObject Strewn(SceneObject confetti)
         {
-            var sheet = node.Tree().FirstOrDefault(part => part.Name == "Sheet");
-            if (sheet is null)
+            if (node.FindSheet() is not { } sheet)
                 return node.Holding(confetti.At(0, 120));
-            sheet.Holding(confetti.At(0, 120 - sheet.LocalPosition.Y));
-            confetti.SiblingIndex = 0;
+            sheet.Over(confetti.At(0, 120 - sheet.LocalPosition.Y));
             return node;
         }
 
