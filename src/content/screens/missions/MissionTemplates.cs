@@ -40,7 +40,7 @@ public sealed class MissionTemplates : IContentPack
                     Row(14, Text("Mission_SetsDone", 490, 24).Aligned(Align.Right), Amount("Mission_Sets", out var order, 150)))))
         .Closable(out var close)
         .Veiled();
-        window.Tree().First(node => node.Name == "Sheet").At(BesideMenu, 0);
+        window.FindSheet()!.At(BesideMenu, 0);
         return window.With(new MissionUI
         {
             _scrollview = view,
