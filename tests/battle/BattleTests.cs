@@ -49,6 +49,7 @@ public sealed class BattleTests
         play.Win();
 
         Assert.Equal(("Monster_Sproutling", BattleBarUI.MonsterFill), (Bar._leftIcon.SpriteName, Bar._leftBarColor.SpriteName));
+        Assert.True(Bar._gold.Object.Position.X > 0, "the hero's gold hangs under the hero, on the right");
         Assert.Equal((0, 2 / 3f), (Bar._leftSlider.Value, Bar._rightSlider.Value));
         play.See("75%");
     }

@@ -117,5 +117,14 @@ public sealed class BattleBarUI : Component
         (LeftIcon, LeftBarColor) = _heroIsLeft ? hero : monster;
         (RightIcon, RightBarColor) = _heroIsLeft ? monster : hero;
         Gold = avatar.GetAttribute<int>(eAttributeID.Gold);
+        PutPurseOnHeroSide();
+    }
+
+    // The gold is the hero's, so it hangs under the hero's face rather than the monster's.
+    void PutPurseOnHeroSide()
+    {
+        var purse = _gold.Object.Parent!;
+        var x = MathF.Abs(purse.LocalPosition.X);
+        purse.LocalPosition = purse.LocalPosition with { X = _heroIsLeft ? -x : x };
     }
 }
