@@ -30,6 +30,7 @@ public sealed class ProgressTests
             play.Await<MissionRewardUI>();
             play.PictureInEveryLanguage("progress/mission-reward", settle: 1);
             play.Click("Ok");
+            play.See("1/6");
             play.Click("Close");
             Assert.Equal(diamonds + 6, play.Session.Profile.dia);
             play.AssertOwnsWhatTheServerSays();

@@ -77,6 +77,9 @@ public sealed class MissionUI : Component
         Network.onNetworkEnd = null;
         _dirtyButton = false;
         Network.UserInfo?.missionStat = (int)eMissionStat.Claimed;
+        // The prize just taken is one of those won, as the window says when opened again.
+        if (_status is { } status)
+            Order = $"{Math.Min(status.NowMis + 1, status.MaxMis)}/{status.MaxMis}";
         _root.MissionSliderView(false);
         _root.SetMission(0, 0);
 
