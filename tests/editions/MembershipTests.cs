@@ -90,6 +90,27 @@ public sealed class MembershipTests
     }
 
     [Theory]
+    [InlineData("Member_FindID")]
+    [InlineData("Member_Register")]
+    public void A_sign_in_that_is_slow_to_answer_still_leads_in(string link)
+    {
+        using var play = Playthrough.Launch(eTargetUrl.B2C);
+        play.Server.SignIn("Mina").Disconnect();
+        Action? heldBack = null;
+        var atOnce = play.Server.Background;
+        play.Server.Background = (work, then) => heldBack = () => atOnce(work, then);
+        Fill(play, "Mina", Password);
+        play.WaitUntil(() => heldBack is not null, what: "the password check");
+
+        play.Click(link);
+        play.Server.Background = atOnce;
+        heldBack!();
+
+        play.AwaitScene("CharacterSelect");
+        Assert.Empty(Scenes.FindAll<AccountWindow>());
+    }
+
+    [Theory]
     [InlineData("MAKE_ID", """{"id":"a b","pw":"p","nick":"Jun","email":"a@b.org"}""", -2)]
     [InlineData("MAKE_ID", """{"id":"jun","pw":"","nick":"Jun","email":"a@b.org"}""", -3)]
     [InlineData("MAKE_ID", """{"id":"jun","pw":"p","nick":"[b]","email":"a@b.org"}""", -4)]

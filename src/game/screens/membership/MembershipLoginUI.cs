@@ -27,15 +27,15 @@ public sealed class MembershipLoginUI : MembershipWindow
 
     public void OnSubmit() => OnLogin(_login);
 
-    public void OnFindID(Button button) => GiveWay(button, FindIDUI.CreateFindIDUI);
+    public void OnFindID(Button button) => Leave(button, FindIDUI.CreateFindIDUI);
 
-    public void OnFindPW(Button button) => GiveWay(button, FindPWUI.CreateFindPWUI);
+    public void OnFindPW(Button button) => Leave(button, FindPWUI.CreateFindPWUI);
 
-    public void OnChangePW(Button button) => GiveWay(button, ChangePWUI.CreateChangePWUI);
+    public void OnChangePW(Button button) => Leave(button, ChangePWUI.CreateChangePWUI);
 
-    public void OnChangeEmail(Button button) => GiveWay(button, ChangeEmailUI.CreateChangeEmailUI);
+    public void OnChangeEmail(Button button) => Leave(button, ChangeEmailUI.CreateChangeEmailUI);
 
-    public void OnRegister(Button button) => GiveWay(button, RegisterUI.CreateRegisterUI);
+    public void OnRegister(Button button) => Leave(button, RegisterUI.CreateRegisterUI);
 
     /// <summary>Stands in for the scene's back button, which lies under the mask.</summary>
     public void OnClose(Button button)
@@ -50,6 +50,16 @@ public sealed class MembershipLoginUI : MembershipWindow
         Network.onNetworkEndParam = null;
         BlackMaskUI.DestoryUI();
         Object.Destroy();
+    }
+
+    /// <summary>
+    /// Opens an account window, unless a sign-in is on its way: its answer signs the player in whatever window is open,
+    /// and only this one takes them on from there.
+    /// </summary>
+    void Leave(Button button, Func<SceneObject, SceneObject, MembershipWindow> next)
+    {
+        if (!_diryLogin)
+            GiveWay(button, next);
     }
 
     protected override void BindButtons()
