@@ -121,6 +121,28 @@ public sealed class BattleTests
         play.Win();
     }
 
+    [Theory]
+    [InlineData("Result_Again")]
+    [InlineData("QuizPause_Again")]
+    public void TryingAgainAMonsterThatHasLeftTheWorldEndsTheBattle(string choice)
+    {
+        using var play = Playthrough.Launch().EnterField();
+        var monster = play.Monster("Sproutling");
+        play.Challenge(monster);
+        if (choice == "Result_Again")
+            play.Lose();
+        else
+            play.Click("Pause");
+
+        // As when the room's characters are dropped.
+        voEntityManager.Instance.UnRegister(voGameUtils.GetEntity(monster)!);
+        play.Click(choice);
+
+        play.AwaitBattleClosed();
+        Assert.False(play.Session.Has<Battle>());
+        play.Fight();
+    }
+
     [Fact]
     public void LeavingAfterADefeatFreesTheAvatarForTheNextBattle()
     {

@@ -95,14 +95,10 @@ public sealed partial class FieldUI
     {
         if (Duel.AvatarOpponent is { } monster)
         {
-            CancelCalls(nameof(NextQuestion));
-            _quizMainUI?.InitializeState();
-            Duel.Aim(monster, Duel.AvatarModel);
-            Duel.Calm(Duel.AvatarModel);
-            Duel.Reset(monster);
-            (_curQuizData, _rightCount) = (null, 0);
-            RequestQuestions(voGameUtils.GetEntity(monster)!);
-            _battleBarUI?.Refill();
+            if (voGameUtils.GetEntity(monster) is { } entity)
+                StartAgain(monster, entity);
+            else
+                Abandon();
         }
         _quizExitUI?.CloseQuizExitUI();
     }
@@ -178,6 +174,25 @@ public sealed partial class FieldUI
         (panel._onRight, panel._onRightPuzzle) = (OnRight, OnRightPuzzle);
         (panel._onWrong, panel._onWrongPuzzle) = (OnWrong, OnWrongPuzzle);
         return _quizMainUI = panel;
+    }
+
+    void StartAgain(SceneObject monster, voEntity entity)
+    {
+        CancelCalls(nameof(NextQuestion));
+        _quizMainUI?.InitializeState();
+        Duel.Aim(monster, Duel.AvatarModel);
+        Duel.Calm(Duel.AvatarModel);
+        Duel.Reset(monster);
+        (_curQuizData, _rightCount) = (null, 0);
+        RequestQuestions(entity);
+        _battleBarUI?.Refill();
+    }
+
+    /// <summary>Ends a battle whose monster has left the world. Its model may be somebody else's by now, so it is left alone.</summary>
+    void Abandon()
+    {
+        Duel.Aim(Duel.AvatarModel, null);
+        EndBattle();
     }
 
     void RequestQuestions(voEntity monster) => StartRoutine(Network.RequestREQ_CS_FIELD_QUIZ_LIST((int)monster._instanceID));
