@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 
 namespace Lexivo.Tests;
 
@@ -51,6 +52,27 @@ public sealed class DownloadTests
         play.Served.Restore(ZipList);
         play.AwaitGone<ProductUI>();
         play.SignIn();
+    }
+
+    [Theory]
+    [InlineData(ContentPaths.Curriculum, "<html>", true)]
+    [InlineData(ContentPaths.Curriculum, "null", true)]
+    [InlineData(ContentPaths.Versions, """{"FILE":1}""", true)]
+    [InlineData(ContentPaths.Versions, null, false)]
+    public void The_curriculum_and_version_files_need_only_arrive(string name, string? text, bool signsIn)
+    {
+        using var play = Playthrough.Launch();
+        play.Served.Put("Course/" + name, text is null ? null : Encoding.UTF8.GetBytes(text)).Remove(ContentPaths.NoticeCheckSum);
+        if (signsIn)
+        {
+            play.SignIn();
+            return;
+        }
+
+        play.Server.SignIn("Mina").Disconnect();
+        play.TypeCredentials("Mina");
+        play.Click("ProductUI_Go");
+        play.See(GameManager.QuizDataFailureMessage);
     }
 
     [Fact]

@@ -76,11 +76,12 @@ public sealed partial class GameManager
         Network._cdnType = Network._dataRootPath.Contains("DEV") ? eCDNType.Dev : eCDNType.Real;
 
         yield return () => _dicQuestionFileChecksum = ReadChecksumMap();
-        yield return () => Read<MaxCurriculumInfo>(ContentPaths.Curriculum);
+        // Nothing depends on what the curriculum and version files say, so they only have to arrive.
+        yield return () => Download(Network._dataRootPath, ContentPaths.Curriculum);
         yield return () => zips = Read<QuestionZipFileChecksumItem[]>(ContentPaths.QuestionZipList);
         foreach (var zip in zips.Where(zip => zip is null || !IsUnpacked(zip)))
             yield return () => Unpack(zip ?? throw new JsonException("The list of zips has an empty entry."));
-        yield return () => Read<CurrentVersionInfo[]>(ContentPaths.Versions);
+        yield return () => Download(Network._dataRootPath, ContentPaths.Versions);
         yield return SaveChecksumMap;
 
         bool IsUnpacked(QuestionZipFileChecksumItem zip) =>
