@@ -62,6 +62,21 @@ public sealed class QuizMediaTests : IDisposable
         Assert.False(File.Exists(Path.Combine(App.DataFolder, "outside.png")));
     }
 
+    [Theory]
+    [InlineData("http://[bad/")]
+    [InlineData("no address/")]
+    public void AContentRootThatIsNoAddressCostsOnlyThePictureAndTheSound(string root)
+    {
+        voNetworkManager.Instance._remoteS3RootURL = root;
+
+        _stage.Show(QuizStage.Question("EN_M4_I,S_WK", "/i/a.png|/s/a.ogg", "a|b|c|d"));
+        _stage.Play.Click("a");
+
+        Assert.Null(_stage.Binder!._leftImage!.Sprite);
+        Assert.Null(_stage.Binder._leftSound!.Require<AudioSource>().Clip);
+        Assert.Equal(["answer a"], _stage.Told);
+    }
+
     static byte[] Served(string path) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content/served", path));
 
     void ShowPicture(string path)

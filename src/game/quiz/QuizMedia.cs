@@ -71,7 +71,10 @@ public static class QuizMedia
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            voNetworkUtils.HttpDownload(Network._remoteS3RootURL + (Network._cdnType == eCDNType.Dev ? "DEV/" : "") + path, file);
+            // A content root that is no address at all is refused like any download that fails.
+            var remote = Network._remoteS3RootURL + (Network._cdnType == eCDNType.Dev ? "DEV/" : "") + path;
+            if (Uri.TryCreate(remote, UriKind.Absolute, out _))
+                voNetworkUtils.HttpDownload(remote, file);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
