@@ -66,6 +66,23 @@ public sealed class NetworkClientTests : IDisposable
         Assert.DoesNotContain(_world.LogLines, line => line.Contains("secret"));
     }
 
+    [Theory]
+    [InlineData("""{"MapNo":1,"Portal":-1}""")]
+    [InlineData("null")]
+    [InlineData("""{"MapNo":"home"}""")]
+    public void The_end_of_a_class_empties_the_quiz_lists_even_when_nothing_else_of_it_can_be_used(string text)
+    {
+        // A student who is not in the world, or a notice that cannot be read, leaves nothing else to do.
+        voEntityManager.Create();
+        var link = _world.Connect();
+        (Client._listQuiz, Client._listWQuiz) = ([new()], [new()]);
+
+        link.News.Enqueue(new(LinkChange.Event, ToClient.NTF_SC_STUDENT_ROOM_END.Name, text));
+        _world.Step();
+
+        Assert.Equal((0, 0), (Client._listQuiz.Count, Client._listWQuiz.Count));
+    }
+
     [Fact]
     public void Start_up_reaches_the_login_scene_after_the_first_two_second_wait()
     {

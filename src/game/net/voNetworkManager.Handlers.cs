@@ -16,6 +16,13 @@ public sealed partial class voNetworkManager
         [ToClient.RES_SC_MapOpen] = "HandleRES_SC_MAPOPEN",
     };
 
+    /// <summary>What an event does before its record is read, and so even when it cannot be.</summary>
+    static readonly Dictionary<WireEvent, Action<voNetworkManager>> BeforeReading = new()
+    {
+        // A class that has ended leaves no questions behind, whatever else its notice fails to say.
+        [ToClient.NTF_SC_STUDENT_ROOM_END] = network => network.ForgetQuizzes(),
+    };
+
     public static MethodInfo? HandlerOf(WireEvent wireEvent) =>
         typeof(voNetworkManager).GetMethod(IrregularHandlers.GetValueOrDefault(wireEvent, "Handle" + wireEvent.Name), Instances);
 
@@ -30,6 +37,7 @@ public sealed partial class voNetworkManager
 
     void Dispatch(WireEvent wireEvent, MethodInfo handler, string? text)
     {
+        BeforeReading.GetValueOrDefault(wireEvent)?.Invoke(this);
         object? record = null;
         if (wireEvent.Record is { } type && !Json.TryDeserialize(text, type, out record))
         {

@@ -36,6 +36,12 @@ public sealed partial class voNetworkManager
         }
     }
 
+    void ForgetQuizzes()
+    {
+        _listQuiz.Clear();
+        _listWQuiz.Clear();
+    }
+
     public int GetQuizCount() => _readsReferences ? _listQuiz.Count : _listWQuiz.Count;
 
     /// <summary>The question at a position of the current list; none outside the list, or when no file holds it.</summary>

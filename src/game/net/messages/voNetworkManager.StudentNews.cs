@@ -173,8 +173,6 @@ public sealed partial class voNetworkManager
         if (voEntityManager.Instance.Avatar is null)
             return;
 
-        _listQuiz.Clear();
-        _listWQuiz.Clear();
         AudioListener.Paused = false;
         FieldUI.Instance?.RemoveQuizPanel();
         FieldUI.Instance?._readyUI?.Show(ReadyUI.Type.None);
