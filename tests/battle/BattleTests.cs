@@ -139,6 +139,7 @@ public sealed class BattleTests
         play.Click(choice);
 
         play.AwaitBattleClosed();
+        play.Picture($"battle/{choice.ToLowerInvariant()}-without-its-monster", settle: 1);
         Assert.False(play.Session.Has<Battle>());
         play.Fight();
     }

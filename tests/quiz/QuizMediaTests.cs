@@ -70,6 +70,7 @@ public sealed class QuizMediaTests : IDisposable
         voNetworkManager.Instance._remoteS3RootURL = root;
 
         _stage.Show(QuizStage.Question("EN_M4_I,S_WK", "/i/a.png|/s/a.ogg", "a|b|c|d"));
+        _stage.Play.Picture("quiz/no-content-root");
         _stage.Play.Click("a");
 
         Assert.Null(_stage.Binder!._leftImage!.Sprite);
