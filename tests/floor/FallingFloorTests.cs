@@ -82,7 +82,7 @@ public sealed class FallingFloorTests : IDisposable
         _play.Click("Ok");
         _play.AwaitLobbyRoom();
         _play.Click("Back");
-        WalkAndFightInTheField();
+        WalkAndFightInTheField(rank: 2);
     }
 
     [Theory]
@@ -103,12 +103,14 @@ public sealed class FallingFloorTests : IDisposable
 
     bool IsStanding(string nick) => _play.ModelOf(nick)!.Position.Y is > -0.1f and < 0.1f;
 
-    void WalkAndFightInTheField()
+    void WalkAndFightInTheField(int? rank = null)
     {
         _play.AwaitRoomList();
         _play.Click("Back");
         _play.AwaitScene("Meadow");
         _play.AwaitMap();
+        if (rank is { } level)
+            _play.TakeRankUp(level);
         _play.AssertOwnsWhatTheServerSays();
         _play.WalkTo(_play.AvatarPosition.X + 1);
         _play.Fight();

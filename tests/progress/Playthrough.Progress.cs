@@ -11,4 +11,13 @@ public sealed partial class Playthrough
         ClickInWorld(pot + Vector3.Up * 0.5f);
         Await<ComposeUI>();
     }
+
+    /// <summary>Waits for the window of a new rank, checks that it is this one, and closes it.</summary>
+    public void TakeRankUp(int level)
+    {
+        var window = Await<LevelUpUI>();
+        Assert.Equal($"{level}", window._level.Text);
+        Click(window.Object.GetBelow<Button>()!);
+        AwaitGone<LevelUpUI>();
+    }
 }

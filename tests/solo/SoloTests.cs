@@ -48,7 +48,7 @@ public sealed class SoloTests : IDisposable
         _play.PictureInEveryLanguage("solo/island-clear");
         Assert.Equal(("710", "2"), (clear._gold.Text, clear._count.Text));
         _play.Click(clear.Object.GetBelow<Button>()!);
-        AssertBackInTheField(StartingGold + 20 + 710);
+        AssertBackInTheField(StartingGold + 20 + 710, rank: 2);
     }
 
     [Fact]
@@ -140,10 +140,12 @@ public sealed class SoloTests : IDisposable
         _play.Wait(settle);
     }
 
-    void AssertBackInTheField(int gold, string? picture = null)
+    void AssertBackInTheField(int gold, string? picture = null, int? rank = null)
     {
         _play.AwaitScene("Meadow");
         _play.AwaitMap();
+        if (rank is { } level)
+            _play.TakeRankUp(level);
         _play.See(Game.Windows.Amount(gold));
         Assert.Equal((gold, gold), (_play.Avatar.GetAttribute<int>(eAttributeID.Gold), _play.Session.Profile.gold));
         if (picture is not null)

@@ -55,6 +55,7 @@ public sealed partial class GameManager
             _curse = voResources.Load<TextAsset>("etc", "Etc/Curse/Curse")?.Text;
         voAudioManager.Instance.Reset();
         Network._loadComplate = true;
+        Network.ShowRankUp();
     }
 
     public void DelayReady() => FieldUI.Instance?._readyUI?.Show(ReadyUI.Type.Ready);

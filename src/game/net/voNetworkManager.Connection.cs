@@ -138,9 +138,10 @@ public sealed partial class voNetworkManager
         AudioListener.Paused = false;
         Clear();
 
-        // No reply will come for these, and the next sign-in's reply must not run them.
+        // No reply will come for these, and the next sign-in's reply must not run them. Its profile has the rank.
         onNetworkEnd = null;
         onNetworkEndParam = null;
+        _rankUps.Clear();
     }
 
     static void GiveUp() => voWidgetUtils.OpenPopupMessage(UnstableNetworkMessage, okAction: App.Quit);

@@ -21,7 +21,7 @@ public sealed class Progress : Feature
         if (right)
         {
             GiveGold(session, GoldPerRightAnswer);
-            GiveExperience(session, ExperiencePerRightAnswer);
+            GiveRightAnswerExperience(session);
         }
         Answered?.Invoke(session, question, right);
         return right;
@@ -33,6 +33,9 @@ public sealed class Progress : Feature
         session.Save();
         GoldEarned?.Invoke(session, gold);
     }
+
+    /// <summary>What a right answer earns towards the next rank, in any game.</summary>
+    public void GiveRightAnswerExperience(Session session) => GiveExperience(session, ExperiencePerRightAnswer);
 
     /// <summary>The player hears of a new rank with the next <see cref="Announce"/>.</summary>
     public void GiveExperience(Session session, int experience)

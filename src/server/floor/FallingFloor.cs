@@ -41,6 +41,8 @@ public sealed class FloorMatch : LobbyMatch
         var isRight = answer == Quiz[answers].answers[0];
         score += isRight ? GoldPerRightAnswer : 0;
         _tallies[seat] = (answers + 1, score);
+        if (isRight)
+            CreditRightAnswer(seat);
 
         var verdict = isRight ? 1 : 0;
         seat.Session.Send(ToClient.RES_SC_MINIGAME_DOWN_QUIZCHECK, new() { tf = verdict, score = score });

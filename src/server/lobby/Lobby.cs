@@ -25,6 +25,13 @@ public sealed class Lobby : Feature
         On(ToServer.REQ_CS_LOBBYROOM_INFO, Return);
         On(ToServer.REQ_CS_LOBBYROOM_BACKUP_VIEW, ShowWayBack);
         Rooms.Leaving += RememberField;
+
+        // As after the games played alone, a new rank waits until the player leaves, so that its window covers no game.
+        Rooms.Leaving += (session, room) =>
+        {
+            if (room is LobbyRoom)
+                Server.Get<Progress>().Announce(session);
+        };
     }
 
     static LobbyRoom? RoomOf(Session session) => session.Room is LobbyRoom { IsClosed: false } room ? room : null;

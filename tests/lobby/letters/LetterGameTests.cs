@@ -41,7 +41,7 @@ public sealed class LetterGameTests : IDisposable
         _play.Await<WinClassExamUI>();
         Assert.Null(_play.ModelOf("Bo"));
         _play.Click("Ok");
-        LeaveRoom();
+        LeaveRoom(rank: 2);
     }
 
     [Fact]
@@ -166,20 +166,22 @@ public sealed class LetterGameTests : IDisposable
 
     Bot[] Start(bool leads, params string[] names) => _play.StartGame(GameTypes.Letters, leads, names);
 
-    void LeaveRoom()
+    void LeaveRoom(int? rank = null)
     {
         _play.AwaitLobbyRoom();
         _play.Click("Back");
-        BackToField();
+        BackToField(rank);
     }
 
-    /// <summary>The avatar arrives with its winnings and nothing else from the game, and fights as before.</summary>
-    void BackToField()
+    /// <summary>The avatar arrives with its winnings and any new rank, nothing else from the game, and fights as before.</summary>
+    void BackToField(int? rank = null)
     {
         _play.AwaitRoomList();
         _play.Click("Back");
         _play.AwaitScene("Meadow");
         _play.AwaitMap();
+        if (rank is { } level)
+            _play.TakeRankUp(level);
         Assert.Null(_play.AvatarModel.Get<CheckLiftObject>());
         Assert.Equal(ModelNodes.FirstAttachment, _play.AvatarModel.Children.Length);
         _play.AssertOwnsWhatTheServerSays();

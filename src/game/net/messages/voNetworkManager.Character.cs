@@ -2,6 +2,9 @@ namespace Lexivo.Game;
 
 public sealed partial class voNetworkManager
 {
+    // The avatar's rank-ups whose windows have not yet closed, oldest first.
+    readonly List<RankUp> _rankUps = [];
+
     public IEnumerator RequestREQ_CS_USER_CHARACTER_CHANGE(int _cidx) =>
         Send(ToServer.REQ_CS_USER_CHARACTER_CHANGE, new() { cidx = _cidx });
 
@@ -31,10 +34,8 @@ public sealed partial class voNetworkManager
 
         if (rank.Nick == avatar._name)
         {
-            if (TableRow.Level(rank.rLevel) is { } row && Windows.UIRoot is { } root)
-                LevelUpUI.CreateLevelUpUI(root, row.Icon, row.Level, row.Desc, () => ApplyRank(avatar, rank));
-            else
-                ApplyRank(avatar, rank);
+            _rankUps.Add(new(rank));
+            ShowRankUp();
         }
         else if (FindPlayer(rank.Nick) is { } player)
         {
@@ -55,13 +56,52 @@ public sealed partial class voNetworkManager
 
     void HandleRES_SC_SAVE() => onNetworkEnd?.Invoke();
 
-    static void ApplyRank(voEntity avatar, NTF_SC_USER_RANK_UP rank)
+    /// <summary>
+    /// Opens the window of the oldest rank-up that has none, once a field is on screen. The server announces a rank as the
+    /// player leaves a game, so its notice tends to come while a room is being left, and a window may also go with its scene
+    /// before it is closed: such a rank waits for the next field. A rank is applied when its window closes, and the next
+    /// waiting one is shown then.
+    /// </summary>
+    public void ShowRankUp()
     {
+        var next = _rankUps.Find(rankUp => !rankUp.Window.Exists());
+        if (next is null || !_loadComplate || FieldUI.Instance?._inGameUI is null)
+            return;
+
+        var rank = next.Rank;
+        if (TableRow.Level(rank.rLevel) is { } row && Windows.UIRoot is { } root)
+            next.Window = LevelUpUI.CreateLevelUpUI(root, row.Icon, row.Level, row.Desc, () => Take(next));
+        else
+            Take(next);
+
+        void Take(RankUp rankUp)
+        {
+            _rankUps.Remove(rankUp);
+            ApplyRank(rankUp.Rank);
+            ShowRankUp();
+        }
+    }
+
+    /// <summary>A window that closes after that of a later rank has nothing left to give.</summary>
+    static void ApplyRank(NTF_SC_USER_RANK_UP rank)
+    {
+        var avatar = voEntityManager.Instance.Avatar;
+        if (avatar is null || avatar._name != rank.Nick || avatar.GetAttribute<int>(eAttributeID.Level) > rank.rLevel)
+            return;
+
         avatar.SetAttribute(eAttributeID.Level, rank.rLevel);
         avatar.SetAttribute(eAttributeID.Point, rank.rPoint);
         avatar.SetAttribute(eAttributeID.MaxExp, rank.rCurExp);
         avatar.SetAttribute(eAttributeID.Exp, rank.rExp);
         if (TableRow.Level(rank.rLevel) is { } row)
             FieldUI.Instance?.SetLevelUp(row.Level, row.Icon, rank.rExp, rank.rCurExp);
+    }
+
+    /// <summary>A rank-up of the avatar that has not yet been seen, and its window once one is open.</summary>
+    sealed class RankUp(NTF_SC_USER_RANK_UP rank)
+    {
+        public NTF_SC_USER_RANK_UP Rank => rank;
+
+        public LevelUpUI? Window { get; set; }
     }
 }
