@@ -65,6 +65,8 @@ public sealed class QuizMediaTests : IDisposable
     [Theory]
     [InlineData("http://[bad/")]
     [InlineData("no address/")]
+    [InlineData("/srv/content/")]
+    [InlineData("file:///srv/content/")]
     public void AContentRootThatIsNoAddressCostsOnlyThePictureAndTheSound(string root)
     {
         voNetworkManager.Instance._remoteS3RootURL = root;

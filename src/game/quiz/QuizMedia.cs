@@ -71,9 +71,9 @@ public static class QuizMedia
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            // A content root that is no address at all is refused like any download that fails.
+            // A content root that no transfer can reach is refused like any download that fails.
             var remote = Network._remoteS3RootURL + (Network._cdnType == eCDNType.Dev ? "DEV/" : "") + path;
-            if (Uri.TryCreate(remote, UriKind.Absolute, out _))
+            if (voNetworkUtils.CanFetch(remote))
                 voNetworkUtils.HttpDownload(remote, file);
             return true;
         }

@@ -10,6 +10,10 @@ public static class voNetworkUtils
     /// <summary>Receives the file's name, the bytes so far, and the total or else the largest long.</summary>
     public delegate void Progress(string fileName, long bytesSoFar, long totalBytes);
 
+    /// <summary>Whether the address is well formed and of a kind these transfers fetch: HTTP, HTTPS or FTP.</summary>
+    public static bool CanFetch(string uri) =>
+        Uri.TryCreate(uri, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "ftp";
+
     /// <summary>The body as text; null when the transfer fails.</summary>
     public static string? HttpResponse(string uri, string? userName = null, string? password = null)
     {
