@@ -71,6 +71,8 @@ public sealed class RankUpTests : IDisposable
         {
             var window = _play.Await<LevelUpUI>();
             Assert.Equal(($"{level}", 1), (window._level.Text, Scenes.FindAll<LevelUpUI>().Count));
+            Assert.True(voWidgetUtils.Blackboard is { IsRunning: true, Depth: LevelUpUI.BoardDepth }, $"the board under window {level}");
+            _play.Picture($"rank/waiting-{level}", settle: 1);
             _play.Click(window.Object.GetBelow<Button>()!);
             _play.WaitUntil(() => _play.Avatar.GetAttribute<int>(eAttributeID.Level) == level, what: $"level {level}");
         }

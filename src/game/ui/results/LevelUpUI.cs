@@ -39,9 +39,10 @@ public sealed class LevelUpUI : ResultWindow
         Object.Destroy();
     }
 
+    /// <summary>The board goes before the callback runs, so that a window which the callback opens keeps the board it raises.</summary>
     protected override void OnClosed()
     {
-        _animationEnd?.Invoke();
         CloseLevelUpUI();
+        _animationEnd?.Invoke();
     }
 }
