@@ -76,6 +76,27 @@ public sealed class MovementTests : IDisposable
         Assert.Equal([true, false], watcher.TakeAll(ToClient.NTF_SC_TO_ONLADDER).Select(climb => climb.up));
     }
 
+    /// <summary>A child's click on a ladder's middle, from a little way off on either side, climbs it at once.</summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void OneClickOnALadderFromEitherSideClimbsIt(int rate)
+    {
+        _play.FrameLength = 1f / rate;
+        foreach (var ladder in Scenes.FindTagged(Tag.Map)!.Find("Ladder")!.Children)
+        {
+            var (top, bottom) = (ladder.Children[0].Position, ladder.Children[1].Position);
+            foreach (var gap in new[] { -1.75f, -1.4f, -1, 1, 1.4f, 1.75f })
+            {
+                _play.PutAvatar(bottom.X + gap, bottom.Y);
+                _play.SlowClick((top + bottom) / 2, seconds: 0.12f);
+                _play.WaitUntil(() => _play.AvatarState == eCharacterState.Ladder, seconds: 2, what: $"a climb of {ladder.Name} from {gap} away");
+                _play.AwaitRest();
+                AssertAt(top);
+            }
+        }
+    }
+
     [Theory, MemberData(nameof(FrameRates))]
     public void APlatformCarriesARestingAvatar(int rate)
     {

@@ -12,11 +12,13 @@ public sealed class InputProcessing : PointerInput
 
     // Farther above or below than this, a monster stands on another floor, and a battle with it would be fought out of sight.
     const float ReachHeight = 1.5f;
+    const float FloorProbe = 0.05f;
 
     static readonly LayerMask Tappable =
         LayerMask.Of(Layer.NetCharacter, Layer.Portal, Layer.Ladder, Layer.Monster, Layer.Avatar, Layer.Spot);
 
     static readonly LayerMask Monsters = LayerMask.Of(Layer.Monster);
+    static readonly LayerMask Floors = LayerMask.Of(Layer.Ground);
 
     bool IsDeaf =>
         GameManager.Instance is { _called: true } or { _quizClosing: true }
@@ -35,8 +37,7 @@ public sealed class InputProcessing : PointerInput
         if (!(Input.PointerWentDown || Input.PointerIsHeld) || IsDeaf || Camera.Main is not { } camera)
             return;
 
-        // A monster that has wandered behind the avatar is still the one a child taps.
-        var thing = Pick(camera, Monsters) ?? Pick(camera, Tappable);
+        var thing = MonsterAt(camera) ?? Pick(camera, Tappable);
         if (Input.PointerWentDown && thing is not null)
         {
             TapPoint = Input.Pointer;
@@ -47,6 +48,26 @@ public sealed class InputProcessing : PointerInput
             Lead(PointedAt(camera));
         }
     }
+
+    // A monster is tapped wherever it is drawn, and also where it has wandered behind the avatar.
+    static SceneObject? MonsterAt(Camera camera)
+    {
+        var ray = camera.ScreenToRay(Input.Pointer);
+        return Physics.Raycast(ray, Monsters)?.Object
+            ?? voEntityManager.Instance.GetEntities(eCategory.Monster)
+                .Select(voGameUtils.GetSceneObject)
+                .OfType<SceneObject>()
+                .Where(model => model.IsActiveInScene && model.Layer == Layer.Monster)
+                .Select(model => (Model: model, Distance: model.DrawnDistance(ray)))
+                .Where(seen => seen.Distance is not null)
+                .OrderBy(seen => seen.Distance)
+                .Select(seen => seen.Model)
+                .FirstOrDefault();
+    }
+
+    // In mid-jump the avatar still belongs to the floor below it.
+    float FloorHeight =>
+        Physics.Raycast(new(Agent.Position + Vector3.Up * FloorProbe, Vector3.Down), Floors)?.Point.Y ?? Agent.Position.Y;
 
     // The view slides away under a slow click on a ladder or a portal, which must not turn that click into a walk.
     static bool IsTapStillHeld() => TapPoint is { } point && Vector2.Distance(point, Input.Pointer) <= DeadZone;
@@ -103,7 +124,7 @@ public sealed class InputProcessing : PointerInput
             return;
         }
 
-        if (MathF.Abs(monster.Position.Y - Agent.Position.Y) > ReachHeight)
+        if (MathF.Abs(monster.Position.Y - FloorHeight) > ReachHeight)
         {
             HeadForOpenGround(Agent.Position with { X = monster.Position.X });
             return;
