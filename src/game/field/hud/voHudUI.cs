@@ -17,6 +17,7 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
     const float SignCeiling = 236;
     const float BubbleHeight = 1.65f;
     const float ChatSeconds = 10;
+    const float FadeSeconds = 1;
 
     // A class comes with as many as 40 heroes standing close together.
     const int CrowdRows = 3;
@@ -46,6 +47,32 @@ public sealed class voHudUI : OverheadDisplays<voHudUI.eHud>
 
         hud.Chat = message;
         item._chatTime = ChatSeconds;
+    }
+
+    /// <summary>
+    /// Shows or hides the monsters' signs. A battle hides them: its bar and pause button stand along the top where a monster
+    /// on a ledge shows its sign, and a monster that strays up to the fight would show its sign over the hero's hat.
+    /// </summary>
+    public void ShowMonsterSigns(bool visible)
+    {
+        foreach (var item in Items)
+        {
+            if (item._type != eHud.Monster)
+                continue;
+            if (visible)
+                FadeIn(item._hud);
+            else
+                item._hud.SetActive(false);
+        }
+    }
+
+    /// <summary>Shows a hidden display again, fading in from nothing.</summary>
+    public static void FadeIn(SceneObject display)
+    {
+        if (!display.IsActive)
+            display.Get<Group>()?.Alpha = 0;
+        display.SetActive(true);
+        Tween.Fade(display, 1, FadeSeconds);
     }
 
     protected override void OnRegistered(voHudItem item, SceneObject owner)
