@@ -68,7 +68,7 @@ public sealed partial class CameraManager : Component
 
         Pos_YChecker();
         _curPos = voGameUtils.GetPosition(avatar) + _cameraPos + Vector3.Right * _offsetX;
-        _curPos.X = _limitRange.Confine(_curPos.X, GetZoomPercent());
+        _curPos.X = _limitRange.Confine(LookAhead(_limitRange.Confine(_curPos.X, GetZoomPercent()), avatar), GetZoomPercent());
         Object.Position = _curPos;
         _supportMap.Follow(_curPos.XY);
     }
