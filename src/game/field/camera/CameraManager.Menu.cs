@@ -16,10 +16,14 @@ public sealed partial class CameraManager
     /// <summary>
     /// Where the camera looks, once the avatar stands still: a little ahead of it when that shows whole everything a child
     /// could tap that would otherwise stand under the open menu, a monster with its sign, a portal or a cauldron with its
-    /// name, or a ladder. The camera glides there and back, and follows the avatar as before while it moves.
+    /// name, or a ladder. The camera glides there and back, and follows the avatar as before while it moves. It never glides
+    /// under a finger that is down, which would carry a tap or a held jump off what it was aimed at.
     /// </summary>
     float LookAhead(float x, voEntity avatar)
     {
+        if (Input.PointerIsHeld)
+            return x + _lead;
+
         var wanted = _quiz || voGraphUtils.GetValue<eCharacterState>(avatar, Var.CharacterState) != eCharacterState.Idle ? 0 : LeadFor(x);
         _lead += Math.Clamp(wanted - _lead, -LeadSpeed * Time.Delta, LeadSpeed * Time.Delta);
         return x + _lead;
