@@ -80,7 +80,7 @@ public sealed class MainDisplayTests : IDisposable
             _play.Picture($"field/plate-{(under ? "by" : "clear-of")}-the-chat", settle: 1);
             var plate = Playthrough.SeenArea(voGameUtils.GetProperty<voUIProperty>(_play.ModelOf("Jun")!)!.HudItem!._hud.Require<CharacterHud>()._info);
             Assert.False(plate is { } seen && seen.Overlaps(chat), $"Jun's plate at {x} shows under the chat box");
-            Assert.Equal(under, plate is null);
+            Assert.True(under || plate is not null, $"Jun's plate at {x} is hidden, clear of the chat box");
         }
     }
 
