@@ -12,6 +12,15 @@ public sealed partial class CameraManager
 
     List<Tappable>? _tappables;
     float _lead;
+    float _lookedAhead;
+
+    /// <summary>
+    /// In pixels, how far right of where it would follow the avatar the camera looks now: the avatar stands that far left of
+    /// the window's middle, and so does the band in which a held touch jumps in place.
+    /// </summary>
+    public float LookAheadOnScreen => _lookedAhead == 0
+        ? 0
+        : _camera.WorldToScreen(Object.Position).X - _camera.WorldToScreen(Object.Position + Vector3.Left * _lookedAhead).X;
 
     /// <summary>
     /// Where the camera looks, once the avatar stands still: a little ahead of it when that shows whole everything a child
