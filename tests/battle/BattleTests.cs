@@ -90,6 +90,31 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void NoOtherMonstersSignStandsOverTheBarOrTheHero()
+    {
+        using var play = Playthrough.Launch().EnterField();
+        var (terrace, meadow) = (play.Monsters("Sproutling").MaxBy(one => one.Position.X)!, play.Monsters("Sproutling").MinBy(one => one.Position.X)!);
+        play.WalkTo(terrace.Position.X + 3);
+        play.Challenge(terrace);
+        play.Wait(1.5f);
+
+        // One Buzzby grazes on the terrace at the top right; the other Sproutling strays up behind the hero.
+        meadow.Position = play.AvatarPosition + Vector3.Right * 0.3f;
+        play.Picture("battle/neighbours", settle: 0.2f);
+        var hero = play.AvatarPosition;
+        var hat = Rect.Around(Playthrough.OnScreen(hero + Vector3.Up * 1.2f), new(120, 100));
+        Rect?[] covered = [Playthrough.SeenArea(Bar._gold.Object.Parent!), Playthrough.SeenArea(Bar._pause.Object), hat];
+        var signs = Scenes.FindAll<MonsterHud>().Select(sign => (sign, seen: Playthrough.SeenArea(sign.Object))).Where(each => each.seen is not null);
+        Assert.DoesNotContain(signs, each => covered.Any(area => area?.Overlaps(each.seen!.Value) == true));
+
+        play.Click("Pause");
+        play.Click("QuizPause_Leave");
+        play.AwaitBattleClosed();
+        play.Wait(1);
+        Assert.NotNull(Playthrough.SeenArea(voGameUtils.GetProperty<voUIProperty>(terrace)!.HudItem!._hud));
+    }
+
+    [Fact]
     public void GivingUpTwiceClosesTheBattleOnce()
     {
         using var play = Playthrough.Launch().EnterField();

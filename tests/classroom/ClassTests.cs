@@ -30,6 +30,8 @@ public sealed class ClassTests : IDisposable
         foreach (var (index, student) in students.Index())
             student.ComeToClass().MoveTo(index % 8 * 0.6f - (portal == "Portal_ClassRun" ? 2 : 4.4f), 0);
         _play.PictureInEveryLanguage($"{folder}-invite", settle: 2);
+        var list = _play.Await<InviteUI>().Object.Tree().Where(part => part.Name is "Sheet" or "Title").Select(part => part.Require<Widget>().Bounds).ToList();
+        Assert.DoesNotContain(PlatesShown(), plate => list.Any(plate.Overlaps));
         _play.Click("Class_Start");
 
         students[39].AnswerInClass("RRRRR");

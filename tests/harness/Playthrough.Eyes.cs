@@ -48,6 +48,12 @@ public sealed partial class Playthrough
         voTableUtils.Language = spoken;
     }
 
+    /// <summary>The smallest rectangle around what is drawn of an object and everything below it; null when none of it is seen.</summary>
+    public static Rect? SeenArea(SceneObject thing) => Interface.ListShown()
+        .Where(shown => shown is { What: Widget widget, Alpha: > 0.05f } && widget.Object.IsWithin(thing) && widget.Bounds.Overlaps(shown.Clip ?? Screen.Area))
+        .Select(shown => ((Widget)shown.What).Bounds.Intersect(shown.Clip ?? Screen.Area))
+        .Aggregate((Rect?)null, (all, one) => all?.Union(one) ?? one);
+
     static IEnumerable<Label> VisibleLabels() => Interface.ListShown()
         .Where(shown => shown is { What: Label { Text.Length: > 0 } label } && shown.Alpha * label.Alpha > 0.05f
             && label.Bounds.Overlaps(shown.Clip ?? Screen.Area))

@@ -68,6 +68,23 @@ public sealed class MainDisplayTests : IDisposable
     }
 
     [Fact]
+    public void AnotherPlayersNamePlateNeverShowsUnderTheChatBox()
+    {
+        _play.StartAs(0);
+        var jun = _play.Server.SignIn("Jun").EnterMap();
+        var chat = Display._chat._inputAndroid.Require<Widget>().Bounds;
+        foreach (var (x, under) in new[] { (-3.3f, true), (2f, false) })
+        {
+            jun.MoveTo(x, 0);
+            _play.WaitUntil(() => _play.ModelOf("Jun") is { } model && MathF.Abs(model.Position.X - x) < 0.05f);
+            _play.Picture($"field/plate-{(under ? "by" : "clear-of")}-the-chat", settle: 1);
+            var plate = Playthrough.SeenArea(voGameUtils.GetProperty<voUIProperty>(_play.ModelOf("Jun")!)!.HudItem!._hud.Require<CharacterHud>()._info);
+            Assert.False(plate is { } seen && seen.Overlaps(chat), $"Jun's plate at {x} shows under the chat box");
+            Assert.True(under || plate is not null, $"Jun's plate at {x} is hidden, clear of the chat box");
+        }
+    }
+
+    [Fact]
     public void ALockedOrBarredPlayerIsNotHeard()
     {
         _play.StartAs(0);

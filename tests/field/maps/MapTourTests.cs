@@ -83,6 +83,33 @@ public sealed class MapTourTests : IDisposable
         Assert.Equal(camera._limitRange._noraml_X_Right, lens.Object.Position.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoMonsterStandsHalfUnderTheSideMenuWhereTheAvatarStops(int mapID)
+    {
+        _play.VisitMap(mapID);
+        var menu = Playthrough.SeenArea(FieldUI.Instance!._inGameUI!._menuList.Object)!.Value;
+        var monster = Lexivo_Map.Instance!.Object.Find("Monster")!.Children.MaxBy(model => model.Position.X)!;
+
+        // The avatar stops where a camera that only follows it would show the monster at the menu's edge.
+        var lens = Camera.Main!;
+        var edge = lens.ScreenToWorld(new(Screen.ToPixels(new(menu.Min.X, 0)), 0)).X - lens.Object.Position.X;
+        _play.PutAvatar(monster.Position.X - edge - 3);
+        _play.WalkTo(monster.Position.X - edge);
+        _play.Wait(1.5f);
+        _play.Picture($"field/menu-edge-{mapID}");
+
+        var body = monster.Require<CharacterController>().Bounds;
+        var seen = Rect.Around(Playthrough.OnScreen(body.Center), Vector2.Zero)
+            .Union(Rect.Around(Playthrough.OnScreen(body.Center - body.Size / 2), Vector2.Zero))
+            .Union(Rect.Around(Playthrough.OnScreen(body.Center + body.Size / 2), Vector2.Zero));
+        var sign = Playthrough.SeenArea(voGameUtils.GetProperty<voUIProperty>(monster)!.HudItem!._hud);
+        Assert.NotNull(sign);
+        Assert.False(seen.Union(sign.Value).Overlaps(menu), $"{monster.Name} stands at {seen.Union(sign.Value)}, under the menu at {menu}");
+    }
+
     [Fact]
     public void AMapsExportReadsBackAndTakesInNewSprites()
     {

@@ -57,15 +57,15 @@ public sealed class ClassTemplates : IContentPack
     static SceneObject Invite() =>
         Display(nameof(InviteUI), WindowDepth,
             Sheet(1300, 400,
-                Title("Class_Invite", width: 520).At(0, 200),
+                Title("Class_Invite", width: 520).At(0, 200).Keep(out Image title),
                 ScrollList(980, 290, new(192, 70), columns: 5, out _, out var grid).At(-135, 12),
                 Column(16,
                     Button("Class_All", Tone.Plain, out var all, 240),
                     Button("Class_Call", Tone.Info, out var invite, 240),
                     Button("Class_Start", Tone.Go, out var start, 240))
                 .At(500, 14))
-            .Pinned(Edge.Bottom, 0, 160))
-        .With(new InviteUI { _grid = grid, _all = all, _invite = invite, _start = start });
+            .Pinned(Edge.Bottom, 0, 160).Keep(out Image sheet))
+        .With(new InviteUI { _grid = grid, _all = all, _invite = invite, _start = start, _sheet = sheet, _title = title });
 
     static SceneObject Invitee() =>
         Clickable(

@@ -68,7 +68,9 @@ public sealed partial class CameraManager : Component
 
         Pos_YChecker();
         _curPos = voGameUtils.GetPosition(avatar) + _cameraPos + Vector3.Right * _offsetX;
-        _curPos.X = _limitRange.Confine(_curPos.X, GetZoomPercent());
+        var follow = _limitRange.Confine(_curPos.X, GetZoomPercent());
+        _curPos.X = _limitRange.Confine(LookAhead(follow, avatar), GetZoomPercent());
+        _lookedAhead = _curPos.X - follow;
         Object.Position = _curPos;
         _supportMap.Follow(_curPos.XY);
     }

@@ -13,6 +13,9 @@ public sealed class MonsterHud : Component
 
     voLocalize? _localizeName;
 
+    /// <summary>What the sign covers, in interface units.</summary>
+    public Rect Area => _sign.Bounds.Union(_star.Bounds).Union(_step.Bounds).Union(_name.Bounds);
+
     public int Star
     {
         set => _star.Text = $"x {value}";

@@ -51,6 +51,7 @@ public sealed class CharacterHud : NamePlate
 
     Vector3? _infoPlace;
     Group? _fade;
+    int? _row;
 
     public required Image _chatBg;
     public required Label _chat;
@@ -75,6 +76,11 @@ public sealed class CharacterHud : NamePlate
     /// <summary>Lowers the plate by whole rows in a crowd; a negative row hides it.</summary>
     public void Stack(int row, float rowHeight)
     {
+        // Asked every frame, and the plate seldom moves.
+        if (_row == row)
+            return;
+
+        _row = row;
         _infoPlace ??= _info.LocalPosition;
         _info.LocalPosition = _infoPlace.Value + Vector3.Down * Math.Max(row, 0) * rowHeight;
         (_fade ??= _info.Get<Group>())?.Alpha = row < 0 ? 0 : 1;

@@ -3,8 +3,6 @@ namespace Lexivo.Game;
 /// <summary>The overhead display of another player or of a placed monster.</summary>
 public sealed class voUIProperty : voProperty
 {
-    const float FadeSeconds = 1;
-
     voHudUI.voHudItem? _hudItem;
 
     public voHudUI.voHudItem? HudItem
@@ -22,13 +20,8 @@ public sealed class voUIProperty : voProperty
 
     public void FadeIn()
     {
-        if (Display is not { } display)
-            return;
-
-        if (!display.IsActive)
-            display.Get<Group>()?.Alpha = 0;
-        display.SetActive(true);
-        Tween.Fade(display, 1, FadeSeconds);
+        if (Display is { } display)
+            voHudUI.FadeIn(display);
     }
 
     public void SetLevel(string icon, int level)

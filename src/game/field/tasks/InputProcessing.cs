@@ -6,7 +6,8 @@ namespace Lexivo.Game;
 /// </summary>
 public sealed class InputProcessing : PointerInput
 {
-    // In pixels: the band down the middle of the screen in which the avatar stays put, and how far a tap may wobble.
+    // In pixels: the band down the middle of the screen in which the avatar stays put, and how far a tap may wobble. The band
+    // moves with the avatar while the camera looks ahead of it.
     const float DeadZone = 40;
     const float BattleDistance = 4;
 
@@ -74,7 +75,8 @@ public sealed class InputProcessing : PointerInput
 
     void Lead(Vector3 point)
     {
-        var isInDeadZone = MathF.Abs(Screen.Width / 2 - Input.Pointer.X) <= DeadZone;
+        var middle = Screen.Width / 2 - (CameraManager.Instance?.LookAheadOnScreen ?? 0);
+        var isInDeadZone = MathF.Abs(middle - Input.Pointer.X) <= DeadZone;
         HeadForOpenGround(isInDeadZone ? Agent.Position with { Y = point.Y } : point);
         ModelNodes.TurnBody(Agent, CharacterModel.SideAngle);
         FaceDestination();

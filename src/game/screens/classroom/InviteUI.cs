@@ -9,11 +9,15 @@ public sealed class InviteUI : Component
 
     public required Grid _grid;
     public required Button _all, _invite, _start;
+    public required Image _sheet, _title;
 
     readonly Dictionary<int, InviteItem> _dicItem = [];
     readonly List<int> _listInvited = [];
     FieldUI _root = null!;
     bool _allFlag;
+
+    /// <summary>Where the list stands over the room, in interface units: its sheet, and the title standing up from its top edge.</summary>
+    public Rect[] Covers => [_sheet.Bounds, _title.Bounds];
 
     List<InviteItem> Rows => _grid.Object.GetAllBelow<InviteItem>();
 

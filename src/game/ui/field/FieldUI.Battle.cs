@@ -43,11 +43,11 @@ public sealed partial class FieldUI
         CameraManager.Instance?.ZoomIn(true);
         _battleBarUI = BattleBarUI.CreateBattleBarUI(this, this);
         voSpot.ShowNames(false);
+        voHudUI.Instance?.ShowMonsterSigns(false);
 
         var panel = OpenPanel(monster._templateID);
         if (move)
             voGameUtils.Move(panel.Object, PanelAway, PanelShown, SlideSeconds);
-        monster.GetProperty<voUIProperty>()?.FadeOut();
     }
 
     /// <summary>Starts the questions of a class or single room, which has no bar and has its list already.</summary>
@@ -117,6 +117,7 @@ public sealed partial class FieldUI
         CameraManager.Instance?.ZoomOut();
         _battleBarUI?.CloseBattleBarUI();
         voSpot.ShowNames(true);
+        voHudUI.Instance?.ShowMonsterSigns(true);
         panel.Require<Panel>().TakesPointer = false;
         voGameUtils.Move(panel.Object, PanelShown, PanelAway, SlideSeconds, Object, nameof(OnCompleteDown));
         Duel.Calm(Duel.AvatarModel);
@@ -127,7 +128,6 @@ public sealed partial class FieldUI
         Duel.Reset(monster);
         SetVictim(null);
         Duel.Leave(Avatar!._name, monster);
-        voGameUtils.GetProperty<voUIProperty>(monster)?.FadeIn();
     }
 
     public void OnCompleteDown()

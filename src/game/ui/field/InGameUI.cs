@@ -45,6 +45,9 @@ public sealed partial class InGameUI : AvatarDisplay
         return display;
     }
 
+    /// <summary>The left edge of the menu in interface units while the display shows it on screen, unfolded or on its way.</summary>
+    public float? MenuEdge => Object.IsActiveInScene && _menuList.Bounds.Min.X < Screen.Area.Max.X ? _menuList.Bounds.Min.X : null;
+
     public void SetMission(int count, int total)
     {
         _missionCount.Text = Digits(count);
