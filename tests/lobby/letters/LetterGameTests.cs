@@ -132,6 +132,10 @@ public sealed class LetterGameTests : IDisposable
         var action = Scenes.FindAll<Button>().Single(button => button.Object.Name == "Letters_Action").Require<Widget>();
 
         // The figure, without the ring on the ground, along every edge and into every corner of the yard.
+        WalkUntilStopped([Key.Down], () => { });
+        WalkUntilStopped([Key.Left], () => { });
+        _play.Picture("letters/front-corner");
+
         Key[][] route = [[Key.Down], [Key.Left], [Key.Up], [Key.Left], [Key.Down], [Key.Right], [Key.Up], [Key.Left, Key.Down], [Key.Right]];
         foreach (var size in (Vector2[])[new(1280, 720), new(1024, 768), new(1920, 1080)])
         {

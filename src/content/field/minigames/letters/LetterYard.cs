@@ -21,7 +21,7 @@ public sealed class LetterYard : IContentPack
     static readonly Rect Walkable = new(-7.05f, -5.35f, 14.1f, 6.55f);
 
     /// <summary>The yard's front right corner, and mirrored its left one, where the action button and the stick would hide the hero.</summary>
-    static readonly Rect UnderButtons = new(4.75f, -5.35f, 2.3f, 1.65f);
+    static readonly Rect UnderButtons = new(4.75f, -5.35f, 2.3f, 2);
     static readonly Color Grass = Color.Hex(0x7DD35F);
 
     public void AddTo(Catalog catalog) => catalog.AddScene("LetterYard", Yard);
