@@ -102,6 +102,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData("It is red with a bushy tail.", 300, "It is red with a | bushy tail.")]
+    [InlineData("It is red with a bushy tail.", 500, "It is red with a bushy tail.")]
+    [InlineData("Walk to\nthe cart", 300, "Walk to | the cart")]
+    [InlineData("Two words", 100, "Two | words")]
+    public void AWordDoesNotWrapOntoTheLastLineAlone(string text, float width, string lines)
+    {
+        var layout = new TextLayout().Set(new(text, 28, Room: new(width, 0)));
+        var placed = layout.Glyphs.ToArray();
+        var rows = placed.GroupBy(glyph => glyph.Pen.Y).Select(row => string.Concat(row.Select(glyph => (char)glyph.Glyph.CodePoint)).Trim());
+        Assert.Equal(lines, string.Join(" | ", rows));
+    }
+
+    [Theory]
     [InlineData("one", 1, false)]
     [InlineData("[FF0000]one[-] two three four", 2, false)]
     [InlineData("一二三四五六七八九十一二", 2, false)]

@@ -30,6 +30,18 @@ public sealed partial class Playthrough
 
     public static Vector2 OnScreen(Vector3 point) => Screen.ToInterface(Camera.Main!.WorldToScreen(point).XY);
 
+    /// <summary>The smallest rectangle of the interface that holds every mesh of a model as the main camera sees it.</summary>
+    public static Rect OnScreenArea(SceneObject model)
+    {
+        var corners = model.GetAllBelow<MeshRenderer>().Where(shown => shown.IsRunning && shown.Mesh is not null).SelectMany(shown =>
+            Enumerable.Range(0, 8).Select(index => Vector3.Transform(new(
+                index % 2 == 0 ? shown.Mesh!.Min.X : shown.Mesh!.Max.X,
+                index / 2 % 2 == 0 ? shown.Mesh.Min.Y : shown.Mesh.Max.Y,
+                index / 4 == 0 ? shown.Mesh.Min.Z : shown.Mesh.Max.Z), shown.Object.ToWorld)));
+        var points = corners.Select(OnScreen).ToList();
+        return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
     public void MoveTo(Vector2 point)
     {
         Device.MovePointer(Screen.ToPixels(point));

@@ -105,14 +105,16 @@ public sealed class RealRoundTests
 
     /// <summary>
     /// Walks to the letter's row and along it to the letter, and picks it up; then puts it on the cart. A letter can only be
-    /// picked up ahead, and the avatar may have gone past its middle, so it steps back off the letter and onto it again.
+    /// picked up ahead, and the avatar may have gone past its middle, so it steps back off the letter and onto it again. It
+    /// comes in line with the letter first, since one reached from the side lies level with the avatar and not ahead.
     /// </summary>
     static void Deliver(ShippedGame game, string team, char letter)
     {
         var place = game.Sights.Single(sight => sight.Name == $"{letter}");
         var near = $"near {letter}";
         Walk(game, place.Y, vertical: true);
-        Walk(game, place.X, vertical: false, until: () => game.Hands.Contains(near), past: RowGap / 2);
+        var inLine = () => game.Hands.Contains(near) && Math.Abs(game.Avatar.X - place.X) < RowGap / 4;
+        Walk(game, place.X, vertical: false, until: inLine, past: RowGap / 2);
         Walk(game, place.Y - RowGap, vertical: true, until: () => !game.Hands.Contains(near));
         Walk(game, place.Y, vertical: true, until: () => game.Hands.Contains(near), past: RowGap / 4);
         Assert.Contains(near, game.Hands);

@@ -26,7 +26,7 @@ public sealed class TitlePicture : IContentPack
     [
         Box(Look.Gradient(mood.Zenith, mood.Horizon), 0, 0).FullScreen(),
         Cloud(-560, 275, 220, seconds: 17),
-        Cloud(430, 335, 150, seconds: 13),
+        Cloud(320, 160, 150, seconds: 13),
         Cloud(400, 90, 130, seconds: 21),
         Art("Valley", 1426, 500).Tinted(mood.Light).Pinned(Edge.Bottom, 0, 249)
             .Set<Anchor>(anchor => anchor.Stretch = Vector2.UnitX),

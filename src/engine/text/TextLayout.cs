@@ -86,10 +86,40 @@ public sealed class TextLayout
             _lines.Add(new(start, end, Measure(start, end, trimmed: wrapped)));
             start = wrapped ? end : end + 1;
         }
+        KeepCompany(limit);
 
         Extent = new(_lines.Max(static line => line.Width), _lines.Count * Typeface.LineHeight * Size);
         Overflows = _setting.Room.Y > 0 && _lines.Count > 1 && Extent.Y > _setting.Room.Y + Slack;
         return !Overflows && !cutAWord;
+    }
+
+    /// <summary>A word that wrapped onto the last line alone looks lost, so the word before it goes down too when it fits and leaves company behind.</summary>
+    void KeepCompany(float limit)
+    {
+        if (_lines.Count < 2 || _lines[^2].End != _lines[^1].Start)
+            return;
+
+        var (before, last) = (_lines[^2], _lines[^1]);
+        if (LastBreak(last.Start, last.End) > 0)
+            return;
+
+        var split = LastBreak(before.Start, before.End);
+        if (split == 0 || LastBreak(before.Start, split) == 0 || Measure(split, last.End, trimmed: true) > limit)
+            return;
+
+        _lines[^2] = new(before.Start, split, Measure(before.Start, split, trimmed: true));
+        _lines[^1] = new(split, last.End, Measure(split, last.End, trimmed: true));
+    }
+
+    /// <summary>The last place after the first glyph where a line may break, or 0.</summary>
+    int LastBreak(int start, int end)
+    {
+        for (var index = end - 1; index > start; index--)
+        {
+            if (MayBreakBefore(index))
+                return index;
+        }
+        return 0;
     }
 
     bool MayBreakBefore(int index)

@@ -124,6 +124,38 @@ public sealed class LetterGameTests : IDisposable
     }
 
     [Fact]
+    public void The_hero_walks_nowhere_under_the_stick_or_the_action_button_at_any_window_size()
+    {
+        Start(leads: true, "Bo");
+        _play.AwaitLetterGame();
+        var stick = Scenes.Find<FloatingJoystick>()!.Ring;
+        var action = Scenes.FindAll<Button>().Single(button => button.Object.Name == "Letters_Action").Require<Widget>();
+
+        // The figure, without the ring on the ground, along every edge and into every corner of the yard.
+        WalkUntilStopped([Key.Down], () => { });
+        WalkUntilStopped([Key.Left], () => { });
+        _play.Picture("letters/front-corner");
+
+        Key[][] route = [[Key.Down], [Key.Left], [Key.Up], [Key.Left], [Key.Down], [Key.Right], [Key.Up], [Key.Left, Key.Down], [Key.Right]];
+        foreach (var size in (Vector2[])[new(1280, 720), new(1024, 768), new(1920, 1080)])
+        {
+            Screen.Size = size;
+            foreach (var keys in route)
+                WalkUntilStopped(keys, () =>
+                {
+                    var hero = Playthrough.OnScreenArea(_play.AvatarModel.Children[0]);
+                    var where = $"the hero at {_play.AvatarModel.Position} ({hero.Min}..{hero.Max}) in a window of {size}";
+                    Assert.False(hero.Overlaps(stick.Bounds), $"The stick hides {where}.");
+                    Assert.False(hero.Overlaps(action.Bounds), $"The action button hides {where}.");
+                    Assert.True(Screen.Area.Intersect(hero) == hero, $"The window's edge cuts {where}.");
+                });
+        }
+
+        foreach (var corner in "ZRIAJS")
+            _play.WalkToLetter(corner);
+    }
+
+    [Fact]
     public void The_older_messages_play_the_same_game()
     {
         var bo = Start(leads: true, "Bo")[0];
@@ -158,6 +190,22 @@ public sealed class LetterGameTests : IDisposable
         GameManager.Instance._portaling = false;
         _play.See("MiniGame_EnterIntoTheRoom", 3);
         _play.See("MiniGame_EnterIntoTheRoom", 1);
+    }
+
+    void WalkUntilStopped(Key[] keys, Action everyFrame)
+    {
+        foreach (var key in keys)
+            _play.SetKey(key, down: true);
+        var (last, still) = (Vector3.One * float.MaxValue, 0);
+        _play.WaitUntil(() =>
+        {
+            everyFrame();
+            still = Vector3.Distance(last, _play.AvatarModel.Position) < 1e-3f ? still + 1 : 0;
+            last = _play.AvatarModel.Position;
+            return still > 10;
+        }, seconds: 20, what: "the hero to stop at an edge");
+        foreach (var key in keys)
+            _play.SetKey(key, down: false);
     }
 
     void Tell<T>(WireEvent<T> news, T record) where T : class => _play.Server.SendToGames(news.Name, Json.Serialize(record));

@@ -20,7 +20,7 @@ public sealed partial class Playthrough
     public void WalkToLetter(char letter)
     {
         var place = Scenes.FindAllTagged(Tag.Latter).Single(pickup => pickup.Children[0].Name == $"{letter}").Position;
-        Steer(place.X, place.Z);
+        Steer(place.X, place.Z, until: () => Hands._latter?.Name == $"{letter}");
     }
 
     public void Fetch(char letter)
@@ -40,17 +40,21 @@ public sealed partial class Playthrough
         WaitUntil(() => Hands._instanceLatter is null, what: "the verdict");
     }
 
-    void Steer(float x, float z)
+    /// <summary>The front corners are fenced off, so the hero goes up and down the open middle of the yard.</summary>
+    void Steer(float x, float z, Func<bool>? until = null)
     {
-        Along(() => x - AvatarModel.Position.X, Key.Left, Key.Right);
+        const float OpenMiddle = 4;
+        var middle = Math.Clamp(x, -OpenMiddle, OpenMiddle);
+        Along(() => middle - AvatarModel.Position.X, Key.Left, Key.Right);
         Along(() => z - AvatarModel.Position.Z, Key.Down, Key.Up);
+        Along(() => x - AvatarModel.Position.X, Key.Left, Key.Right);
         Wait(0.1f);
 
         void Along(Func<float> way, Key less, Key more)
         {
             var sign = MathF.Sign(way());
             SetKey(sign < 0 ? less : more, down: true);
-            WaitUntil(() => way() * sign <= 0, what: $"the avatar to reach {x}, {z}");
+            WaitUntil(() => way() * sign <= 0 || until?.Invoke() == true, what: $"the avatar to reach {x}, {z}");
             SetKey(sign < 0 ? less : more, down: false);
         }
     }

@@ -18,7 +18,10 @@ public sealed class LetterYard : IContentPack
     const float StartLine = 0.3f;
     const float FenceLine = 3.7f;
 
-    static readonly Rect Walkable = new(-7.2f, -5.6f, 14.4f, 6.8f);
+    static readonly Rect Walkable = new(-7.05f, -5.35f, 14.1f, 6.55f);
+
+    /// <summary>The yard's front right corner, and mirrored its left one, where the action button and the stick would hide the hero.</summary>
+    static readonly Rect UnderButtons = new(4.75f, -5.35f, 2.3f, 2);
     static readonly Color Grass = Color.Hex(0x7DD35F);
 
     public void AddTo(Catalog catalog) => catalog.AddScene("LetterYard", Yard);
@@ -73,7 +76,9 @@ public sealed class LetterYard : IContentPack
             Wall(x - width / 2, z, Thick, 2 * depth),
             Wall(x + width / 2, z, Thick, 2 * depth),
             Wall(x, z - depth / 2, 2 * width, Thick),
-            Wall(x, z + depth / 2, 2 * width, Thick));
+            Wall(x, z + depth / 2, 2 * width, Thick),
+            Wall(-UnderButtons.Center.X, UnderButtons.Center.Y, UnderButtons.Width, UnderButtons.Height),
+            Wall(UnderButtons.Center.X, UnderButtons.Center.Y, UnderButtons.Width, UnderButtons.Height));
 
         static SceneObject Wall(float x, float z, float width, float depth) =>
             Node("Wall").At(x, 0, z).OnLayer(Layer.Blocker).With(new BoxCollider { Size = new(width, Thick, depth) });
