@@ -7,7 +7,14 @@ namespace Lexivo.Desktop;
 static class MipChain
 {
     /// <summary>The levels of premultiplied RGBA pixels, each with its rows turned over so that the bottom one comes first.</summary>
-    public static byte[] Of(ReadOnlySpan<byte> topRowFirst, int width, int height, out int levels)
+    public static byte[] Of(ReadOnlySpan<byte> topRowFirst, int width, int height, out int levels) =>
+        Of(topRowFirst, width, height, turnOver: true, out levels);
+
+    /// <summary>The levels of pixels that are already in the card's order, bottom row first.</summary>
+    public static byte[] OfBottomUp(ReadOnlySpan<byte> bottomRowFirst, int width, int height, out int levels) =>
+        Of(bottomRowFirst, width, height, turnOver: false, out levels);
+
+    static byte[] Of(ReadOnlySpan<byte> pixels, int width, int height, bool turnOver, out int levels)
     {
         levels = 1 + (int)Math.Log2(Math.Max(width, height));
         var total = 0;
@@ -17,7 +24,7 @@ static class MipChain
         var chain = GC.AllocateUninitializedArray<byte>(total);
         var stride = width * 4;
         for (var row = 0; row < height; row++)
-            topRowFirst.Slice(row * stride, stride).CopyTo(chain.AsSpan((height - 1 - row) * stride));
+            pixels.Slice(row * stride, stride).CopyTo(chain.AsSpan((turnOver ? height - 1 - row : row) * stride));
 
         var (from, fromWidth, fromHeight) = (0, width, height);
         for (var level = 1; level < levels; level++)

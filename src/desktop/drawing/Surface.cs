@@ -18,14 +18,10 @@ sealed unsafe class Surface : IDisposable
     public Surface(int width, int height, ReadOnlySpan<byte> pixels = default, int levels = 1)
     {
         (Width, Height) = (width, height);
-        fixed (byte* data = pixels.IsEmpty ? new byte[width * height * 4] : pixels)
-            Id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Repeats = (false, false);
+        Load(pixels.IsEmpty ? new byte[width * height * 4] : pixels, levels);
     }
 
-    public uint Id { get; }
+    public uint Id { get; private set; }
     public int Width { get; }
     public int Height { get; }
 
@@ -71,11 +67,32 @@ sealed unsafe class Surface : IDisposable
         return Rlgl.ReadScreenPixels(width, height);
     }
 
+    /// <summary>
+    /// Gives what has been drawn here its smaller levels. They are built from a copy of the pixels, since software
+    /// OpenGL takes several times as long to build them itself.
+    /// </summary>
     public void MakeMipmaps()
     {
-        int levels;
-        Rlgl.GenTextureMipmaps(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        StopBeingTarget();
+        var pixels = (byte*)Rlgl.ReadTexturePixels(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8);
+        var chain = MipChain.OfBottomUp(new ReadOnlySpan<byte>(pixels, Width * Height * 4), Width, Height, out var levels);
+        Raylib.MemFree(pixels);
+
+        Rlgl.UnloadTexture(Id);
+        var repeats = _repeats;
+        Load(chain, levels);
+        Repeats = repeats;
         UseMipmaps();
+    }
+
+    void Load(ReadOnlySpan<byte> pixels, int levels)
+    {
+        fixed (byte* data = pixels)
+            Id = Rlgl.LoadTexture(data, Width, Height, PixelFormat.UncompressedR8G8B8A8, levels);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        _repeats = (true, true);
+        Repeats = (false, false);
     }
 
     void UseMipmaps()
