@@ -25,9 +25,9 @@ partial class Brush
         {
             var pen = topLeft + offset;
             var packed = Blend(outline == 0 && marked is { } own ? own.Faded(color.A) : color).Packed;
-            var (area, part) = glyphs.Find(glyph, size, outline / text.Size * size);
+            var (area, part, surface) = glyphs.Find(glyph, size, outline / text.Size * size);
             if (!area.IsEmpty)
-                AddQuad(glyphs.Surface, new(pen + area.Min * text.Size, pen + area.Max * text.Size), part, packed, packed);
+                AddQuad(surface ?? glyphs.Surface, new(pen + area.Min * text.Size, pen + area.Max * text.Size), part, packed, packed);
 
             if (underlined)
             {

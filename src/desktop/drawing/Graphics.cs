@@ -12,6 +12,7 @@ sealed class Graphics
     static readonly Color Emptiness = Color.Hex(0x2B2D5B);
 
     readonly Batch _batch = new();
+    readonly GlyphAtlas _glyphs;
     readonly Residents<Mesh, InkedMesh> _meshes = new(mesh => new(mesh));
     readonly Residents<Texture, Surface> _surfaces;
     readonly Queue<Portrait> _blankPortraits = [];
@@ -23,11 +24,11 @@ sealed class Graphics
 
     public Graphics()
     {
-        var glyphs = new GlyphAtlas(_batch);
+        _glyphs = new(_batch);
         _surfaces = new(Upload);
-        _brush = new(_batch, glyphs, SurfaceOf);
+        _brush = new(_batch, _glyphs, SurfaceOf);
         _scene = new(_batch, _brush, mesh => _meshes[mesh], SurfaceOf);
-        _widgets = new(_batch, glyphs, SurfaceOf, _scene);
+        _widgets = new(_batch, _glyphs, SurfaceOf, _scene);
     }
 
     /// <summary>Clears the depth of the target, and its colour if one is given.</summary>
@@ -45,6 +46,7 @@ sealed class Graphics
     public void Draw(Vector2 pixels)
     {
         ForgetEndedWorld();
+        _glyphs.Settle();
         ListCameras();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         DrawTargets();
