@@ -82,7 +82,8 @@ sealed class GlyphAtlas(Batch batch)
         _newcomers.Add(new(key, x, y, pixels, own));
 
         var area = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height).Inset(Guard);
-        return new(new(area.Min / size, area.Max / size), Part(0, 0, bounds.Width, bounds.Height, new(bounds.Width, bounds.Height)), own);
+        var part = Part(0, 0, bounds.Width, bounds.Height, new(bounds.Width, bounds.Height));
+        return new(new(area.Min / size, area.Max / size), part, own);
     }
 
     // The cell lies upside down as Skia drew it.
@@ -115,7 +116,7 @@ sealed class GlyphAtlas(Batch batch)
         _cells.Clear();
     }
 
-    /// <summary>What a glyph covers around its pen, in ems, and where it is kept: on its own surface, or else in the atlas.</summary>
+    /// <summary>What a glyph covers around its pen, in ems, and where it is kept: on a surface of its own, or here.</summary>
     public readonly record struct Cell(Rect Area, Rect Part, Surface? Surface = null);
 
     /// <summary>A glyph drawn in this frame, with the place in the atlas that it will move to.</summary>
