@@ -16,6 +16,7 @@ sealed class Graphics
     readonly Residents<Mesh, InkedMesh> _meshes = new(mesh => new(mesh));
     readonly Residents<Texture, Surface> _surfaces;
     readonly Queue<(Portrait Portrait, Surface Surface)> _blankPortraits = [];
+    readonly List<Surface> _unmipped = [];
     readonly List<Camera> _cameras = [];
     readonly Brush _brush;
     readonly ScenePass _scene;
@@ -48,19 +49,18 @@ sealed class Graphics
     {
         ForgetEndedWorld();
         _glyphs.Settle();
+        _unmipped.ForEach(static surface => surface.MakeMipmaps());
+        _unmipped.Clear();
         ListCameras();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         DrawTargets();
         PrepareSoon();
 
-        // Only drawing shows which portraits are wanted, so a frame that meets new ones is drawn again with them.
-        do
-        {
-            while (_blankPortraits.TryDequeue(out var blank))
-                Log.Guard(blank, DrawPortrait);
-            DrawWindow(pixels);
-        }
-        while (_blankPortraits.Count > 0);
+        // Only drawing shows which portraits are wanted. One that the window meets stays clear until the next frame,
+        // which would otherwise have to draw the window twice, and its mipmaps wait for the frame after that.
+        while (_blankPortraits.TryDequeue(out var blank))
+            Log.Guard(blank, DrawPortrait);
+        DrawWindow(pixels);
 
         _meshes.EndFrame();
         _surfaces.EndFrame();
@@ -79,8 +79,8 @@ sealed class Graphics
     }
 
     /// <summary>
-    /// Makes one texture that is soon to be shown ready. A portrait takes two frames, which share its cost: the outlines
-    /// of its meshes in one, and its drawing in the next.
+    /// Makes one texture that is soon to be shown ready. A portrait takes three frames, which share its cost: the
+    /// outlines of its meshes in one, its drawing in the next, and its mipmaps at the start of the third.
     /// </summary>
     void PrepareSoon()
     {
@@ -173,7 +173,8 @@ sealed class Graphics
         surface.BecomeTarget();
         Clear(Color.Clear);
         _scene.Draw(portrait.FindRenderers(), LayerMask.All, new(view, projection, portrait.Size * Oversampling, PortraitUnits));
-        surface.MakeMipmaps();
+        surface.StopBeingTarget();
+        _unmipped.Add(surface);
     }
 
     /// <summary>A texture that is a copy is shown straight from its source for as long as that exists.</summary>

@@ -69,10 +69,14 @@ sealed unsafe class Surface : IDisposable
 
     /// <summary>
     /// Gives what has been drawn here its smaller levels. They are built from a copy of the pixels, since software
-    /// OpenGL takes several times as long to build them itself.
+    /// OpenGL takes several times as long to build them itself. Reading the pixels back waits for their drawing to end, so
+    /// this is best left until the frame that drew them has been shown. A surface that is gone is left alone.
     /// </summary>
     public void MakeMipmaps()
     {
+        if (Id == 0)
+            return;
+
         StopBeingTarget();
         var pixels = (byte*)Rlgl.ReadTexturePixels(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8);
         var chain = MipChain.OfBottomUp(new ReadOnlySpan<byte>(pixels, Width * Height * 4), Width, Height, out var levels);
@@ -133,6 +137,7 @@ sealed unsafe class Surface : IDisposable
     {
         StopBeingTarget();
         Rlgl.UnloadTexture(Id);
+        Id = 0;
     }
 
     // The binding's own declaration of this function lacks its parameters.
