@@ -74,6 +74,8 @@ sealed class Graphics
 
         _world = world;
         _inked = null;
+        _blankPortraits.Clear();
+        _unmipped.Clear();
         _meshes.Dispose();
         _surfaces.Dispose();
     }
@@ -166,6 +168,9 @@ sealed class Graphics
     void DrawPortrait((Portrait Portrait, Surface Surface) blank)
     {
         var (portrait, surface) = blank;
+        if (!portrait.Exists())
+            return;
+
         var (center, radius, yaw, pitch) = portrait.Framing;
         var view = Matrix4x4.CreateLookToLeftHanded(center, Quaternion.Euler(pitch, yaw, 0) * Vector3.Forward, Vector3.Up);
         var projection = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -20 * radius, 20 * radius);
