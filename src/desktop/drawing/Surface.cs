@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -79,12 +80,15 @@ sealed unsafe class Surface : IDisposable
 
         StopBeingTarget();
         var pixels = (byte*)Rlgl.ReadTexturePixels(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8);
-        var chain = MipChain.OfBottomUp(new ReadOnlySpan<byte>(pixels, Width * Height * 4), Width, Height, out var levels);
+        var length = MipChain.Length(Width, Height, out var levels);
+        var chain = ArrayPool<byte>.Shared.Rent(length);
+        MipChain.FillBottomUp(new ReadOnlySpan<byte>(pixels, Width * Height * 4), Width, Height, chain);
         Raylib.MemFree(pixels);
 
         Rlgl.UnloadTexture(Id);
         var repeats = _repeats;
-        Load(chain, levels);
+        Load(chain.AsSpan(0, length), levels);
+        ArrayPool<byte>.Shared.Return(chain);
         Repeats = repeats;
         UseMipmaps();
     }
