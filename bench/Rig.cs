@@ -32,7 +32,28 @@ sealed class Rig : IDisposable
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         Array.Sort(milliseconds);
-        return new(milliseconds.Average(), milliseconds[runs / 2], milliseconds[(runs - 1) * 99 / 100], allocated / 1024.0 / runs);
+        return new(milliseconds.Average(), milliseconds[runs / 2], milliseconds[(runs - 1) * 99 / 100], milliseconds[^1], allocated / 1024.0 / runs);
+    }
+
+    /// <summary>
+    /// Plays some seconds as the window does, drawing every frame, and gives the slowest frame. The first is left out,
+    /// since it draws the scene for the first time.
+    /// </summary>
+    public double Play(Playthrough play, float seconds)
+    {
+        play.Step(Window.Draw);
+        return Time(() => play.Step(Window.Draw), runs: (int)MathF.Ceiling(seconds / play.FrameLength), warmUp: 0).Slowest;
+    }
+
+    /// <summary>
+    /// Times the drawing of the frame in which something is first shown, such as a window that has just opened. Whatever
+    /// that picture needs for the first time is made then, which makes it slower than the frames that follow.
+    /// </summary>
+    public Figure FirstPicture(string what, double budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Window.Draw();
+        return new($"Drawing {what}'s first picture", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", budget);
     }
 
     /// <summary>An empty data folder that goes when the bench ends.</summary>
@@ -59,4 +80,4 @@ sealed class Rig : IDisposable
 }
 
 /// <summary>How long one run takes in milliseconds, and how much it allocates.</summary>
-readonly record struct Timings(double Mean, double Median, double Percentile99, double Kilobytes);
+readonly record struct Timings(double Mean, double Median, double Percentile99, double Slowest, double Kilobytes);

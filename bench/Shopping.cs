@@ -12,9 +12,8 @@ sealed class Shopping : IBudget
         using var play = Playthrough.Launch().EnterField();
         var field = FieldUI.Instance!;
 
-        // A second on the map, as a child would play before reaching a button, in which the figures are built ahead.
-        play.Wait(1);
-        rig.Window.Draw();
+        // A second on the map, as a child would play before reaching a button, in which the figures are made ahead.
+        yield return new("A frame of the first second on the map, the slowest", rig.Play(play, seconds: 1), "ms");
         (string Name, Func<FieldUI, Component?, PreviewWindow?> Create)[] windows =
         [
             ("shop", ShopUI.CreateShopUI),
@@ -29,10 +28,7 @@ sealed class Shopping : IBudget
             play.Step();
             yield return new($"Opening the {name} for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Budget);
 
-            // Portraits are drawn when they are first shown, so the first picture costs more than the others.
-            start = Stopwatch.GetTimestamp();
-            rig.Window.Draw();
-            yield return new($"Drawing the {name}'s first picture", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+            yield return rig.FirstPicture($"the {name}", Budget);
             window.OnClose();
             play.Step();
 

@@ -195,6 +195,27 @@ public sealed class WareWindowTests
     }
 
     [Fact]
+    public void TheFiguresThatTheWindowsOpenWithAndNoOthersAreDrawnAheadOnTheFirstMap()
+    {
+        using var play = Playthrough.Launch().EnterFieldWith(player => Catch(player, 2, 3));
+        play.Wait(1);
+
+        // Nothing draws here, so whatever the game has asked to be drawn ahead is still waiting.
+        var ahead = Visuals.Current.Soon.ToHashSet();
+        HashSet<Sprite> shown = [];
+        foreach (var window in (string[])["Menu_Shop", "Menu_Bag", "Menu_Monsters"])
+        {
+            play.Click(window);
+            var figures = Scenes.FindAll<WareCell>().Where(cell => cell.IsRunning).Select(cell => cell._icon.Sprite!).ToList();
+            Assert.NotEmpty(figures);
+            Assert.All(figures, figure => Assert.Contains(figure, ahead));
+            shown.UnionWith(figures);
+            play.Click("Close");
+        }
+        Assert.Equal(shown.Count, ahead.Count);
+    }
+
+    [Fact]
     public void ThePreviewTurnsUnderADragAnswersATapAndLeavesNothingBehind()
     {
         using var play = Playthrough.Launch().EnterField();

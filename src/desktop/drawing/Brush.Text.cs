@@ -25,9 +25,12 @@ partial class Brush
         {
             var pen = topLeft + offset;
             var packed = Blend(outline == 0 && marked is { } own ? own.Faded(color.A) : color).Packed;
-            var (area, part) = glyphs.Find(glyph, size, outline / text.Size * size);
+            var (area, part, surface) = glyphs.Find(glyph, size, outline / text.Size * size);
             if (!area.IsEmpty)
-                AddQuad(glyphs.Surface, new(pen + area.Min * text.Size, pen + area.Max * text.Size), part, packed, packed);
+            {
+                var covered = new Rect(pen + area.Min * text.Size, pen + area.Max * text.Size);
+                AddQuad(surface ?? glyphs.Surface, covered, part, packed, packed);
+            }
 
             if (underlined)
             {

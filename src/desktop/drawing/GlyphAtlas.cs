@@ -2,7 +2,14 @@ using SkiaSharp;
 
 namespace Lexivo.Desktop;
 
-/// <summary>Glyphs and their outlines, drawn in white at the sizes they are asked for. When it is full it starts again.</summary>
+/// <summary>
+/// Glyphs and their outlines, drawn in white at the sizes they are asked for. When it is full it starts again.
+/// </summary>
+/// <remarks>
+/// Writing into the atlas while this frame's drawing still reads from it makes software OpenGL finish that drawing first,
+/// which cost a millisecond or more for every new glyph of a window's first picture. So a glyph that is new in a frame is
+/// shown from a little surface of its own, and moves into the atlas before the next frame reads from it.
+/// </remarks>
 sealed class GlyphAtlas(Batch batch)
 {
     const int Side = 2048;
@@ -14,6 +21,7 @@ sealed class GlyphAtlas(Batch batch)
     const int LargestSize = 256;
 
     readonly Dictionary<(Glyph, int, float), Cell> _cells = [];
+    readonly List<Newcomer> _newcomers = [];
     int _x;
     int _y;
     int _shelfHeight;
@@ -31,12 +39,25 @@ sealed class GlyphAtlas(Batch batch)
     {
         var key = (glyph, size, MathF.Round(Math.Min(outline, LargestSize) * 2) / 2);
         if (!_cells.TryGetValue(key, out var cell))
-            _cells[key] = cell = Rasterize(glyph, size, key.Item3);
+            _cells[key] = cell = Rasterize(key);
         return cell;
     }
 
-    Cell Rasterize(Glyph glyph, int size, float outline)
+    /// <summary>Moves the glyphs that were new in the last frame into the atlas. Called before a frame draws anything.</summary>
+    public void Settle()
     {
+        foreach (var (key, x, y, pixels, own) in _newcomers)
+        {
+            Surface.Write(x, y, own.Width, own.Height, pixels);
+            _cells[key] = _cells[key] with { Part = Part(x, y, own.Width, own.Height, new(Side)), Surface = null };
+            own.Dispose();
+        }
+        _newcomers.Clear();
+    }
+
+    Cell Rasterize((Glyph, int, float) key)
+    {
+        var (glyph, size, outline) = key;
         using var font = new SKFont(glyph.Face, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(glyph.Id);
         if (path is null || path.IsEmpty)
@@ -56,12 +77,20 @@ sealed class GlyphAtlas(Batch batch)
         }
 
         var (x, y) = Reserve(bounds.Width, bounds.Height);
-        Surface.Write(x, y, bounds.Width, bounds.Height, bitmap.GetPixelSpan());
+        var pixels = bitmap.GetPixelSpan().ToArray();
+        var own = new Surface(bounds.Width, bounds.Height, pixels);
+        _newcomers.Add(new(key, x, y, pixels, own));
 
-        // The cell lies upside down as Skia drew it.
         var area = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height).Inset(Guard);
-        var part = new Rect(x + Guard, y + bounds.Height - Guard, bounds.Width - 2 * Guard, 2 * Guard - bounds.Height);
-        return new(new(area.Min / size, area.Max / size), new(part.Min / Side, part.Max / Side));
+        var part = Part(0, 0, bounds.Width, bounds.Height, new(bounds.Width, bounds.Height));
+        return new(new(area.Min / size, area.Max / size), part, own);
+    }
+
+    // The cell lies upside down as Skia drew it.
+    static Rect Part(int x, int y, int width, int height, Vector2 surfaceSize)
+    {
+        var part = new Rect(x + Guard, y + height - Guard, width - 2 * Guard, 2 * Guard - height);
+        return new(part.Min / surfaceSize, part.Max / surfaceSize);
     }
 
     (int X, int Y) Reserve(int width, int height)
@@ -71,7 +100,7 @@ sealed class GlyphAtlas(Batch batch)
         if (_y + height > Side)
         {
             batch.Flush();
-            _cells.Clear();
+            Forget();
             _x = _y = _shelfHeight = 0;
         }
 
@@ -80,6 +109,16 @@ sealed class GlyphAtlas(Batch batch)
         return (_x - width, _y);
     }
 
-    /// <summary>What a glyph covers around its pen, in ems, and where it is kept.</summary>
-    public readonly record struct Cell(Rect Area, Rect Part);
+    void Forget()
+    {
+        _newcomers.ForEach(static newcomer => newcomer.Own.Dispose());
+        _newcomers.Clear();
+        _cells.Clear();
+    }
+
+    /// <summary>What a glyph covers around its pen, in ems, and where it is kept: on a surface of its own, or here.</summary>
+    public readonly record struct Cell(Rect Area, Rect Part, Surface? Surface = null);
+
+    /// <summary>A glyph drawn in this frame, with the place in the atlas that it will move to.</summary>
+    readonly record struct Newcomer((Glyph, int, float) Key, int X, int Y, byte[] Pixels, Surface Own);
 }

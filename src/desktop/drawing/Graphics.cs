@@ -12,22 +12,25 @@ sealed class Graphics
     static readonly Color Emptiness = Color.Hex(0x2B2D5B);
 
     readonly Batch _batch = new();
+    readonly GlyphAtlas _glyphs;
     readonly Residents<Mesh, InkedMesh> _meshes = new(mesh => new(mesh));
     readonly Residents<Texture, Surface> _surfaces;
-    readonly Queue<Portrait> _blankPortraits = [];
+    readonly Queue<(Portrait Portrait, Surface Surface)> _blankPortraits = [];
+    readonly List<Surface> _unmipped = [];
     readonly List<Camera> _cameras = [];
     readonly Brush _brush;
     readonly ScenePass _scene;
     readonly WidgetPainter _widgets;
     WorldToken? _world;
+    Portrait? _inked;
 
     public Graphics()
     {
-        var glyphs = new GlyphAtlas(_batch);
+        _glyphs = new(_batch);
         _surfaces = new(Upload);
-        _brush = new(_batch, glyphs, SurfaceOf);
+        _brush = new(_batch, _glyphs, SurfaceOf);
         _scene = new(_batch, _brush, mesh => _meshes[mesh], SurfaceOf);
-        _widgets = new(_batch, glyphs, SurfaceOf, _scene);
+        _widgets = new(_batch, _glyphs, SurfaceOf, _scene);
     }
 
     /// <summary>Clears the depth of the target, and its colour if one is given.</summary>
@@ -45,18 +48,19 @@ sealed class Graphics
     public void Draw(Vector2 pixels)
     {
         ForgetEndedWorld();
+        _glyphs.Settle();
+        _unmipped.ForEach(static surface => surface.MakeMipmaps());
+        _unmipped.Clear();
         ListCameras();
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         DrawTargets();
+        PrepareSoon();
 
-        // Only drawing shows which portraits are wanted, so a frame that meets new ones is drawn again with them.
-        do
-        {
-            while (_blankPortraits.TryDequeue(out var portrait))
-                Log.Guard(portrait, DrawPortrait);
-            DrawWindow(pixels);
-        }
-        while (_blankPortraits.Count > 0);
+        // Only drawing shows which portraits are wanted. One that the window meets stays clear until the next frame,
+        // which would otherwise have to draw the window twice, and its mipmaps wait for the frame after that.
+        while (_blankPortraits.TryDequeue(out var blank))
+            Log.Guard(blank, DrawPortrait);
+        DrawWindow(pixels);
 
         _meshes.EndFrame();
         _surfaces.EndFrame();
@@ -69,8 +73,47 @@ sealed class Graphics
             return;
 
         _world = world;
+        _inked = null;
+        _blankPortraits.Clear();
+        _unmipped.Clear();
         _meshes.Dispose();
         _surfaces.Dispose();
+    }
+
+    /// <summary>
+    /// Makes one texture that is soon to be shown ready. A portrait takes three frames, which share its cost: the
+    /// outlines of its meshes in one, its drawing in the next, and its mipmaps at the start of the third.
+    /// </summary>
+    void PrepareSoon()
+    {
+        if (_inked is { } inked)
+        {
+            _inked = null;
+            if (inked.Exists())
+                _surfaces.Prepare(inked);
+            return;
+        }
+
+        var soon = Visuals.Current.Soon;
+        while (soon.TryDequeue(out var texture))
+        {
+            if (!texture.Exists() || _surfaces.Holds(texture))
+                continue;
+
+            if (texture is not Portrait portrait)
+            {
+                _surfaces.Prepare(texture);
+                return;
+            }
+
+            foreach (var renderer in portrait.FindRenderers())
+            {
+                if (renderer is MeshRenderer { Mesh: { } mesh })
+                    _ = _meshes[mesh];
+            }
+            _inked = portrait;
+            return;
+        }
     }
 
     void ListCameras()
@@ -122,18 +165,21 @@ sealed class Graphics
     void DrawCamera(Camera camera, Vector2 pixels, float units) =>
         _scene.Draw(Visuals.Current.Renderers, camera.CullingMask, new(camera.View, camera.Projection, pixels, units));
 
-    void DrawPortrait(Portrait portrait)
+    void DrawPortrait((Portrait Portrait, Surface Surface) blank)
     {
+        var (portrait, surface) = blank;
+        if (!portrait.Exists())
+            return;
+
         var (center, radius, yaw, pitch) = portrait.Framing;
         var view = Matrix4x4.CreateLookToLeftHanded(center, Quaternion.Euler(pitch, yaw, 0) * Vector3.Forward, Vector3.Up);
         var projection = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -20 * radius, 20 * radius);
 
-        var surface = _surfaces[portrait];
         surface.BecomeTarget();
         Clear(Color.Clear);
         _scene.Draw(portrait.FindRenderers(), LayerMask.All, new(view, projection, portrait.Size * Oversampling, PortraitUnits));
         surface.StopBeingTarget();
-        surface.MakeMipmaps();
+        _unmipped.Add(surface);
     }
 
     /// <summary>A texture that is a copy is shown straight from its source for as long as that exists.</summary>
@@ -141,9 +187,13 @@ sealed class Graphics
 
     Surface Upload(Texture texture)
     {
+        if (texture is Picture picture)
+            return Surface.Of(picture);
+
+        var surface = new Surface(texture.Width * Oversampling, texture.Height * Oversampling);
         if (texture is Portrait portrait)
-            _blankPortraits.Enqueue(portrait);
-        return texture is Picture picture ? Surface.Of(picture) : new(texture.Width * Oversampling, texture.Height * Oversampling);
+            _blankPortraits.Enqueue((portrait, surface));
+        return surface;
     }
 
     /// <summary>Tells one world from the next without keeping either alive.</summary>

@@ -14,7 +14,10 @@ sealed class InkedMesh : IDisposable
     {
         List<Corner> corners = [];
         List<ushort> indices = [];
-        Dictionary<(int Index, bool Ink), ushort> placed = [];
+
+        // Where each vertex went in the buffer being filled, and then where its ink went; -1 while it has not been placed.
+        var placed = new int[2 * mesh.Vertices.Length];
+        Array.Fill(placed, -1);
 
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             AddTriangle(mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2], ink: false);
@@ -34,12 +37,14 @@ sealed class InkedMesh : IDisposable
 
         ushort Place(int index, bool ink)
         {
-            if (placed.TryAdd((index, ink), (ushort)corners.Count))
+            ref var place = ref placed[ink ? mesh.Vertices.Length + index : index];
+            if (place < 0)
             {
+                place = corners.Count;
                 var (position, normal, uv, color, outline) = mesh.Vertices[index];
                 corners.Add(new(position, new(ink ? outline : normal, ink ? 1 : 0), uv, color.Premultiplied.Packed));
             }
-            return placed[(index, ink)];
+            return (ushort)place;
         }
 
         void Upload()
@@ -47,7 +52,7 @@ sealed class InkedMesh : IDisposable
             _buffers.Add(new(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices), changes: false, 3, 4, 2));
             corners.Clear();
             indices.Clear();
-            placed.Clear();
+            Array.Fill(placed, -1);
         }
     }
 

@@ -9,24 +9,38 @@ static class MipChain
     /// <summary>The levels of premultiplied RGBA pixels, each with its rows turned over so that the bottom one comes first.</summary>
     public static byte[] Of(ReadOnlySpan<byte> topRowFirst, int width, int height, out int levels)
     {
+        var chain = GC.AllocateUninitializedArray<byte>(Length(width, height, out levels));
+        Fill(topRowFirst, width, height, turnOver: true, chain);
+        return chain;
+    }
+
+    /// <summary>How many bytes the levels of a picture of this size take, and how many there are.</summary>
+    public static int Length(int width, int height, out int levels)
+    {
         levels = 1 + (int)Math.Log2(Math.Max(width, height));
         var total = 0;
         for (var (level, w, h) = (0, width, height); level < levels; level++, (w, h) = (Half(w), Half(h)))
             total += w * h * 4;
+        return total;
+    }
 
-        var chain = GC.AllocateUninitializedArray<byte>(total);
+    /// <summary>Fills the start of a chain with the levels of pixels in the card's order already, bottom row first.</summary>
+    public static void FillBottomUp(ReadOnlySpan<byte> bottomRowFirst, int width, int height, Span<byte> chain) =>
+        Fill(bottomRowFirst, width, height, turnOver: false, chain);
+
+    static void Fill(ReadOnlySpan<byte> pixels, int width, int height, bool turnOver, Span<byte> chain)
+    {
         var stride = width * 4;
         for (var row = 0; row < height; row++)
-            topRowFirst.Slice(row * stride, stride).CopyTo(chain.AsSpan((height - 1 - row) * stride));
+            pixels.Slice(row * stride, stride).CopyTo(chain[((turnOver ? height - 1 - row : row) * stride)..]);
 
         var (from, fromWidth, fromHeight) = (0, width, height);
-        for (var level = 1; level < levels; level++)
+        for (var level = 1; 1 << level <= Math.Max(width, height); level++)
         {
             var (to, toWidth, toHeight) = (from + fromWidth * fromHeight * 4, Half(fromWidth), Half(fromHeight));
-            Reduce(chain.AsSpan(from, fromWidth * fromHeight * 4), fromWidth, fromHeight, chain.AsSpan(to, toWidth * toHeight * 4), toWidth, toHeight);
+            Reduce(chain.Slice(from, fromWidth * fromHeight * 4), fromWidth, fromHeight, chain.Slice(to, toWidth * toHeight * 4), toWidth, toHeight);
             (from, fromWidth, fromHeight) = (to, toWidth, toHeight);
         }
-        return chain;
     }
 
     static int Half(int size) => Math.Max(1, size / 2);

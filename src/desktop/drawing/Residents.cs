@@ -1,11 +1,15 @@
 namespace Lexivo.Desktop;
 
-/// <summary>Keeps assets' twins on the graphics card until the asset is destroyed or has long been out of sight.</summary>
+/// <summary>
+/// Keeps assets' twins on the graphics card until the asset is destroyed or has long been out of sight. A twin that was
+/// made ahead of its asset's first use stays until that use, however long it waits.
+/// </summary>
 sealed class Residents<TAsset, TTwin>(Func<TAsset, TTwin> upload) : IDisposable
     where TAsset : Asset
     where TTwin : IDisposable
 {
     const int FramesKept = 1200;
+    const long NotYetUsed = long.MaxValue;
 
     readonly Dictionary<TAsset, Resident> _residents = [];
     long _frame;
@@ -21,12 +25,21 @@ sealed class Residents<TAsset, TTwin>(Func<TAsset, TTwin> upload) : IDisposable
         }
     }
 
+    public bool Holds(TAsset asset) => _residents.ContainsKey(asset);
+
+    /// <summary>Makes the twin of an asset that is soon to be used.</summary>
+    public void Prepare(TAsset asset)
+    {
+        if (!Holds(asset))
+            _residents[asset] = new(upload(asset)) { LastUsed = NotYetUsed };
+    }
+
     public void EndFrame()
     {
         _frame++;
         foreach (var (asset, resident) in _residents)
         {
-            if (asset.Exists() && _frame - resident.LastUsed < FramesKept)
+            if (asset.Exists() && (resident.LastUsed == NotYetUsed || _frame - resident.LastUsed < FramesKept))
                 continue;
 
             resident.Twin.Dispose();

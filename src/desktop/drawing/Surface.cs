@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -18,14 +19,10 @@ sealed unsafe class Surface : IDisposable
     public Surface(int width, int height, ReadOnlySpan<byte> pixels = default, int levels = 1)
     {
         (Width, Height) = (width, height);
-        fixed (byte* data = pixels.IsEmpty ? new byte[width * height * 4] : pixels)
-            Id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Repeats = (false, false);
+        Load(pixels.IsEmpty ? new byte[width * height * 4] : pixels, levels);
     }
 
-    public uint Id { get; }
+    public uint Id { get; private set; }
     public int Width { get; }
     public int Height { get; }
 
@@ -71,11 +68,39 @@ sealed unsafe class Surface : IDisposable
         return Rlgl.ReadScreenPixels(width, height);
     }
 
+    /// <summary>
+    /// Gives what has been drawn here its smaller levels. They are built from a copy of the pixels, since software
+    /// OpenGL takes several times as long to build them itself. Reading the pixels back waits for their drawing to end, so
+    /// this is best left until the frame that drew them has been shown. A surface that is gone is left alone.
+    /// </summary>
     public void MakeMipmaps()
     {
-        int levels;
-        Rlgl.GenTextureMipmaps(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        if (Id == 0)
+            return;
+
+        StopBeingTarget();
+        var pixels = (byte*)Rlgl.ReadTexturePixels(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8);
+        var length = MipChain.Length(Width, Height, out var levels);
+        var chain = ArrayPool<byte>.Shared.Rent(length);
+        MipChain.FillBottomUp(new ReadOnlySpan<byte>(pixels, Width * Height * 4), Width, Height, chain);
+        Raylib.MemFree(pixels);
+
+        Rlgl.UnloadTexture(Id);
+        var repeats = _repeats;
+        Load(chain.AsSpan(0, length), levels);
+        ArrayPool<byte>.Shared.Return(chain);
+        Repeats = repeats;
         UseMipmaps();
+    }
+
+    void Load(ReadOnlySpan<byte> pixels, int levels)
+    {
+        fixed (byte* data = pixels)
+            Id = Rlgl.LoadTexture(data, Width, Height, PixelFormat.UncompressedR8G8B8A8, levels);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        _repeats = (true, true);
+        Repeats = (false, false);
     }
 
     void UseMipmaps()
@@ -116,6 +141,7 @@ sealed unsafe class Surface : IDisposable
     {
         StopBeingTarget();
         Rlgl.UnloadTexture(Id);
+        Id = 0;
     }
 
     // The binding's own declaration of this function lacks its parameters.

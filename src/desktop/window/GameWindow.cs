@@ -92,6 +92,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running world into a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
+        // A portrait that a frame meets for the first time is drawn before the next, and given its mipmaps before the
+        // one after that.
+        _graphics.Draw(PixelSize);
+        _graphics.Draw(PixelSize);
         _graphics.Draw(PixelSize);
         var format = new SKImageInfo((int)PixelSize.X, (int)PixelSize.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = Surface.ReadWindow(format.Width, format.Height);

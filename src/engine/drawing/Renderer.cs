@@ -45,4 +45,10 @@ public sealed class Visuals
     public List<Camera> Cameras { get; } = [];
 
     public List<Renderer> Renderers { get; } = [];
+
+    /// <summary>
+    /// Textures that are soon to be shown, such as the figures in a window that has not been opened yet. Between frames
+    /// the host makes them ready a little at a time, and keeps each until it has been shown.
+    /// </summary>
+    public Queue<Texture> Soon { get; } = [];
 }
