@@ -111,6 +111,26 @@ public sealed class MapTourTests : IDisposable
     }
 
     [Fact]
+    public void TheCameraHoldsStillOnceItHasLookedAheadWhileTheAvatarStands()
+    {
+        _play.VisitMap(1);
+        var menu = Playthrough.SeenArea(FieldUI.Instance!._inGameUI!._menuList.Object)!.Value;
+        var monster = Lexivo_Map.Instance!.Object.Find("Monster")!.Children.MaxBy(model => model.Position.X)!;
+        var lens = Camera.Main!;
+        var edge = lens.ScreenToWorld(new(Screen.ToPixels(new(menu.Min.X, 0)), 0)).X - lens.Object.Position.X;
+        _play.PutAvatar(monster.Position.X - edge - 3);
+        _play.WalkTo(monster.Position.X - edge);
+        _play.Wait(1.5f);
+        var ahead = lens.Object.Position.X;
+        Assert.True(ahead - _play.AvatarPosition.X > 0.3f, "the camera does not look ahead at all");
+
+        // A monster that wanders off the menu's edge does not pull the world along under a child who stands still.
+        monster.Position = _play.AvatarPosition + Vector3.Left;
+        _play.Wait(2);
+        Assert.Equal(ahead, lens.Object.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void AMapsExportReadsBackAndTakesInNewSprites()
     {
         var map = _play.VisitMap(2).Await<Lexivo_Map>();

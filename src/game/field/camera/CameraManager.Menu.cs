@@ -25,7 +25,7 @@ public sealed partial class CameraManager
     /// <summary>
     /// Where the camera looks, once the avatar stands still: a little ahead of it when that shows whole everything a child
     /// could tap that would otherwise stand under the open menu, a monster with its sign, a portal or a cauldron with its
-    /// name, or a ladder. The camera glides there and back, and follows the avatar as before while it moves. It never glides
+    /// name, or a ladder. The camera glides there, back once the avatar moves, and follows it as before while it moves. It never glides
     /// under a finger that is down, which would carry a tap or a held jump off what it was aimed at.
     /// </summary>
     float LookAhead(float x, voEntity avatar)
@@ -33,12 +33,17 @@ public sealed partial class CameraManager
         if (Input.PointerIsHeld)
             return x + _lead;
 
-        var wanted = _quiz || voGraphUtils.GetValue<eCharacterState>(avatar, Var.CharacterState) != eCharacterState.Idle ? 0 : LeadFor(x);
+        var wanted = _quiz || voGraphUtils.GetValue<eCharacterState>(avatar, Var.CharacterState) != eCharacterState.Idle ? 0 : LeadFor(x, _lead);
         _lead += Math.Clamp(wanted - _lead, -LeadSpeed * Time.Delta, LeadSpeed * Time.Delta);
         return x + _lead;
     }
 
-    float LeadFor(float x)
+    /// <summary>
+    /// How far ahead to look from <paramref name="lead"/> on. While the avatar stands still the camera only glides further, to
+    /// show something that comes under the menu, and never back after a monster that wanders off its edge: the world
+    /// would sway under a child who does nothing.
+    /// </summary>
+    float LeadFor(float x, float lead)
     {
         if (FieldUI.Instance?._inGameUI?.MenuEdge is not { } edge)
             return 0;
@@ -46,7 +51,7 @@ public sealed partial class CameraManager
         // Interface units to world units across the window, about the camera's middle.
         var perUnit = (_camera.ScreenToWorld(new(Screen.ToPixels(new(Screen.Area.Max.X, 0)), 0)).X - Object.Position.X) / Screen.Area.Max.X;
         var (menu, right) = (edge * perUnit, Screen.Area.Max.X * perUnit);
-        var lead = 0f;
+        var start = lead;
         for (var pass = 0; pass < LeadPasses; pass++)
         {
             var before = lead;
@@ -58,7 +63,7 @@ public sealed partial class CameraManager
             if (lead == before)
                 break;
         }
-        return lead <= MostLead ? lead : 0;
+        return lead <= MostLead ? lead : start;
     }
 
     /// <summary>Something in the map that a tap uses, with the name it shows.</summary>
