@@ -51,7 +51,8 @@ public sealed class InputProcessing : PointerInput
     }
 
     // A monster is tapped where it has wandered behind the avatar, and wherever its figure is drawn, but a ladder, a portal
-    // or a cauldron is tapped where it meets the ray, even through leaves or wings drawn round it.
+    // or a cauldron is tapped where it meets the ray, even through leaves or wings drawn round it. Only the first frame of a
+    // touch taps, so the figures are not measured again on every frame that a held touch leads the avatar.
     static SceneObject? TappedAt(Camera camera)
     {
         var ray = camera.ScreenToRay(Input.Pointer);
@@ -59,7 +60,7 @@ public sealed class InputProcessing : PointerInput
             return monster;
 
         var hit = Physics.Raycast(ray, Tappable)?.Object;
-        return hit is { Layer: not Layer.Avatar } ? hit : DrawnMonsterAt(ray) ?? hit;
+        return hit is { Layer: not Layer.Avatar } || !Input.PointerWentDown ? hit : DrawnMonsterAt(ray) ?? hit;
     }
 
     static SceneObject? DrawnMonsterAt(Ray ray) =>
