@@ -85,13 +85,13 @@ public sealed class MonsterClickTests : IDisposable
         var (right, bottom) = (middle.X + size.X / 2, middle.Y - size.Y / 2);
         _play.PutAvatar(middle.X - 3, bottom);
 
-        // The monster stands just beside the thing, its capsule clear of it and its figure drawn over its edge.
+        // The monster stands still just beside the thing, its capsule clear of it and its figure drawn over its edge, and the
+        // camera settles.
         var monster = _play.Monster("Sproutling");
         var capsule = monster.Require<CharacterController>().Bounds;
         monster.Position = new(right + capsule.Size.X / 2 + 0.05f, bottom, 0);
-        voGraphUtils.SetValue(monster, Var.Destination, monster.Position);
-        voGraphUtils.SetValue(monster, Var.SpawnPoint, monster.Position);
-        _play.Step();
+        voGraphUtils.SetValue(monster, Var.Speed, 0f);
+        _play.Wait(1.5f);
         var point = Playthrough.OnScreen(new(right - 0.03f, bottom + 0.3f, 0));
         Assert.True(Playthrough.OnScreenArea(monster.Body).Contains(point), "the click lands on the monster's figure");
         var ray = Camera.Main!.ScreenToRay(Screen.ToPixels(point));
