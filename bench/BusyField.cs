@@ -20,17 +20,23 @@ sealed class BusyField : IBudget
         yield return new("A frame of the busy field, allocated", busy.Kilobytes, "KB", Budget: 4);
         yield return new("The same with 160 players, mean", rounds.Min(round => round.Crowded.Mean), "ms", 4.5 * busy.Mean);
 
+        // The commonest walk is a touch held on the open sky, which the field's controls look at on every frame.
+        var held = TimeFrames(players: 40, touching: true);
+        yield return new("A frame of the busy field with a touch held, allocated", held.Kilobytes, "KB", Budget: 4);
+
         using var play = Playthrough.Launch().EnterField();
         var crowd = new Crowd(play, players: 8);
         Rig.Time(() => Play(play, crowd));
         yield return rig.Drawing("the field with 8 players");
     }
 
-    static Timings TimeFrames(int players)
+    static Timings TimeFrames(int players, bool touching = false)
     {
         using var play = Playthrough.Launch().EnterField();
         AddMonsters();
         var crowd = new Crowd(play, players);
+        if (touching)
+            play.Hold(Playthrough.OnScreen(play.AvatarPosition + Vector3.Up * 4));
         return Rig.Time(() => Play(play, crowd), Frames, warmUp: Frames);
     }
 

@@ -67,6 +67,48 @@ public sealed class MonsterClickTests : IDisposable
         Assert.True(_play.AvatarPosition.X > onLedge.Position.X - Apart + 1, "the avatar heads for the monster");
     }
 
+    [Theory]
+    [InlineData("Ladder")]
+    [InlineData("Portal")]
+    [InlineData("Spot")]
+    public void AClickOnAThingBesideAMonstersDrawnFigureUsesTheThing(string name)
+    {
+        _play.Avatar.SetAttribute(eAttributeID.Step, _play.Session.Profile.week = 6);
+        _play.VisitMap(1);
+        var thing = name switch
+        {
+            "Ladder" => Scenes.FindAll<Ladder>().Select(ladder => ladder.Object.Parent!).MinBy(ladder => ladder.Position.X)!,
+            "Portal" => Scenes.FindAll<Portal>().Single(portal => portal._portalID == 13).Object,
+            _ => Scenes.FindAll<voSpot>().Single().Object,
+        };
+        var (middle, size) = thing.GetAllBelow<BoxCollider>().MaxBy(box => box.Bounds.Size.Y)!.Bounds;
+        var (right, bottom) = (middle.X + size.X / 2, middle.Y - size.Y / 2);
+        _play.PutAvatar(middle.X - 3, bottom);
+
+        // The monster stands still just beside the thing, its capsule clear of it and its figure drawn over its edge, and the
+        // camera settles.
+        var monster = _play.Monster("Sproutling");
+        var capsule = monster.Require<CharacterController>().Bounds;
+        monster.Position = new(right + capsule.Size.X / 2 + 0.05f, bottom, 0);
+        voGraphUtils.SetValue(monster, Var.Speed, 0f);
+        _play.Wait(1.5f);
+        var point = Playthrough.OnScreen(new(right - 0.03f, bottom + 0.3f, 0));
+        Assert.True(Playthrough.OnScreenArea(monster.Body).Contains(point), "the click lands on the monster's figure");
+        var ray = Camera.Main!.ScreenToRay(Screen.ToPixels(point));
+        Assert.Null(Physics.Raycast(ray, LayerMask.Of(Layer.Monster)));
+        Assert.Equal(thing.Layer, Physics.Raycast(ray, LayerMask.Of(thing.Layer))?.Object.Layer);
+
+        _play.ClickAt(point);
+        Assert.True(thing.Layer switch
+        {
+            Layer.Ladder => GameManager.Instance._touchLadder,
+            Layer.Portal => GameManager.Instance._portalID == 13,
+            _ => Scenes.FindAll<ComposeUI>().Any(),
+        }, $"the click uses {name}");
+        Assert.False(IsOpening(), $"a click on {name} opened a battle with the monster beside it");
+        Assert.Null(voGraphUtils.GetValue<SceneObject>(_play.Avatar, Var.Target));
+    }
+
     bool IsOpening()
     {
         for (var waited = 0f; waited < 4; waited += _play.FrameLength)

@@ -89,16 +89,7 @@ public sealed class MapTourTests : IDisposable
     [InlineData(3)]
     public void NoMonsterStandsHalfUnderTheSideMenuWhereTheAvatarStops(int mapID)
     {
-        _play.VisitMap(mapID);
-        var menu = Playthrough.SeenArea(FieldUI.Instance!._inGameUI!._menuList.Object)!.Value;
-        var monster = Lexivo_Map.Instance!.Object.Find("Monster")!.Children.MaxBy(model => model.Position.X)!;
-
-        // The avatar stops where a camera that only follows it would show the monster at the menu's edge.
-        var lens = Camera.Main!;
-        var edge = lens.ScreenToWorld(new(Screen.ToPixels(new(menu.Min.X, 0)), 0)).X - lens.Object.Position.X;
-        _play.PutAvatar(monster.Position.X - edge - 3);
-        _play.WalkTo(monster.Position.X - edge);
-        _play.Wait(1.5f);
+        var (monster, menu) = StopWhereTheMenuWouldCoverAMonster(mapID);
         _play.Picture($"field/menu-edge-{mapID}");
 
         var body = monster.Require<CharacterController>().Bounds;
@@ -113,14 +104,8 @@ public sealed class MapTourTests : IDisposable
     [Fact]
     public void TheCameraHoldsStillOnceItHasLookedAheadWhileTheAvatarStands()
     {
-        _play.VisitMap(1);
-        var menu = Playthrough.SeenArea(FieldUI.Instance!._inGameUI!._menuList.Object)!.Value;
-        var monster = Lexivo_Map.Instance!.Object.Find("Monster")!.Children.MaxBy(model => model.Position.X)!;
+        var (monster, _) = StopWhereTheMenuWouldCoverAMonster(mapID: 1);
         var lens = Camera.Main!;
-        var edge = lens.ScreenToWorld(new(Screen.ToPixels(new(menu.Min.X, 0)), 0)).X - lens.Object.Position.X;
-        _play.PutAvatar(monster.Position.X - edge - 3);
-        _play.WalkTo(monster.Position.X - edge);
-        _play.Wait(1.5f);
         var ahead = lens.Object.Position.X;
         Assert.True(ahead - _play.AvatarPosition.X > 0.3f, "the camera does not look ahead at all");
 
@@ -128,6 +113,37 @@ public sealed class MapTourTests : IDisposable
         monster.Position = _play.AvatarPosition + Vector3.Left;
         _play.Wait(2);
         Assert.Equal(ahead, lens.Object.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void ATouchJustBesideTheAvatarJumpsInPlaceWhileTheCameraLooksAhead()
+    {
+        StopWhereTheMenuWouldCoverAMonster(mapID: 1);
+        var (start, feet) = (_play.AvatarPosition, Screen.ToPixels(Playthrough.OnScreen(_play.AvatarPosition)));
+        var touch = Screen.ToPixels(Playthrough.OnScreen(start + Vector3.Up * 3.5f)) - new Vector2(30, 0);
+
+        // Within the band round the window's middle the avatar would also stay put, whatever the camera does.
+        Assert.True(Screen.Width / 2 - touch.X > 40, $"the camera looks ahead, the avatar stands at {feet.X} of {Screen.Width}");
+        _play.Hold(Screen.ToInterface(touch));
+        _play.Wait(0.4f);
+        Assert.True(_play.AvatarPosition.Y > start.Y + 0.5f, "the avatar jumps");
+        _play.Release();
+        _play.AwaitRest();
+        Assert.Equal(start.X, _play.AvatarPosition.X, 0.02f);
+    }
+
+    /// <summary>Stops the avatar where a camera that only follows it would show the map's last monster at the menu's edge.</summary>
+    (SceneObject Monster, Rect Menu) StopWhereTheMenuWouldCoverAMonster(int mapID)
+    {
+        _play.VisitMap(mapID);
+        var menu = Playthrough.SeenArea(FieldUI.Instance!._inGameUI!._menuList.Object)!.Value;
+        var monster = Lexivo_Map.Instance!.Object.Find("Monster")!.Children.MaxBy(model => model.Position.X)!;
+        var lens = Camera.Main!;
+        var edge = lens.ScreenToWorld(new(Screen.ToPixels(new(menu.Min.X, 0)), 0)).X - lens.Object.Position.X;
+        _play.PutAvatar(monster.Position.X - edge - 3);
+        _play.WalkTo(monster.Position.X - edge);
+        _play.Wait(1.5f);
+        return (monster, menu);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class InputProcessing : PointerInput
         if (!(Input.PointerWentDown || Input.PointerIsHeld) || IsDeaf || Camera.Main is not { } camera)
             return;
 
-        var thing = MonsterAt(camera) ?? Pick(camera, Tappable);
+        var thing = TappedAt(camera);
         if (Input.PointerWentDown && thing is not null)
         {
             TapPoint = Input.Pointer;
@@ -50,21 +50,29 @@ public sealed class InputProcessing : PointerInput
         }
     }
 
-    // A monster is tapped wherever it is drawn, and also where it has wandered behind the avatar.
-    static SceneObject? MonsterAt(Camera camera)
+    // A monster is tapped where it has wandered behind the avatar, and wherever its figure is drawn, but a ladder, a portal
+    // or a cauldron is tapped where it meets the ray, even through leaves or wings drawn round it. Only the first frame of a
+    // touch taps, so the figures are not measured again on every frame that a held touch leads the avatar.
+    static SceneObject? TappedAt(Camera camera)
     {
         var ray = camera.ScreenToRay(Input.Pointer);
-        return Physics.Raycast(ray, Monsters)?.Object
-            ?? voEntityManager.Instance.GetEntities(eCategory.Monster)
-                .Select(voGameUtils.GetSceneObject)
-                .OfType<SceneObject>()
-                .Where(model => model.IsActiveInScene && model.Layer == Layer.Monster)
-                .Select(model => (Model: model, Distance: model.DrawnDistance(ray)))
-                .Where(seen => seen.Distance is not null)
-                .OrderBy(seen => seen.Distance)
-                .Select(seen => seen.Model)
-                .FirstOrDefault();
+        if (Physics.Raycast(ray, Monsters)?.Object is { } monster)
+            return monster;
+
+        var hit = Physics.Raycast(ray, Tappable)?.Object;
+        return hit is { Layer: not Layer.Avatar } || !Input.PointerWentDown ? hit : DrawnMonsterAt(ray) ?? hit;
     }
+
+    static SceneObject? DrawnMonsterAt(Ray ray) =>
+        voEntityManager.Instance.GetEntities(eCategory.Monster)
+            .Select(voGameUtils.GetSceneObject)
+            .OfType<SceneObject>()
+            .Where(model => model.IsActiveInScene && model.Layer == Layer.Monster)
+            .Select(model => (Model: model, Distance: model.DrawnDistance(ray)))
+            .Where(seen => seen.Distance is not null)
+            .OrderBy(seen => seen.Distance)
+            .Select(seen => seen.Model)
+            .FirstOrDefault();
 
     // In mid-jump the avatar still belongs to the floor below it.
     float FloorHeight =>
