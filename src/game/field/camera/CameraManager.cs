@@ -73,6 +73,7 @@ public sealed partial class CameraManager : Component
         _lookedAhead = _curPos.X - follow;
         Object.Position = _curPos;
         _supportMap.Follow(_curPos.XY);
+        RememberView();
     }
 
     IEnumerator AwaitAvatar()

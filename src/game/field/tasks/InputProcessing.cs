@@ -18,6 +18,12 @@ public sealed class InputProcessing : PointerInput
     static readonly LayerMask Tappable =
         LayerMask.Of(Layer.NetCharacter, Layer.Portal, Layer.Ladder, Layer.Monster, Layer.Avatar, Layer.Spot);
 
+    // Things that stand still in the world, so that the camera's own moves say where each was drawn a moment ago.
+    static readonly LayerMask StillThings = LayerMask.Of(Layer.Portal, Layer.Ladder, Layer.Spot);
+
+    // In seconds: how old the picture a press was aimed at may be.
+    const float AimedAgo = 0.3f;
+
     static readonly LayerMask Monsters = LayerMask.Of(Layer.Monster);
     static readonly LayerMask Floors = LayerMask.Of(Layer.Ground);
 
@@ -60,7 +66,20 @@ public sealed class InputProcessing : PointerInput
             return monster;
 
         var hit = Physics.Raycast(ray, Tappable)?.Object;
-        return hit is { Layer: not Layer.Avatar } || !Input.PointerWentDown ? hit : DrawnMonsterAt(ray) ?? hit;
+        return hit is { Layer: not Layer.Avatar } || !Input.PointerWentDown ? hit : DrawnMonsterAt(ray) ?? hit ?? AimedAt(ray);
+    }
+
+    // While the view slides, as it does in the last steps of a walk, a press aimed at a ladder lands beside it, and open
+    // ground there would send the avatar walking on past it. So a press that meets nothing finds what stood under it in the
+    // pictures of the moment before.
+    static SceneObject? AimedAt(Ray ray)
+    {
+        foreach (var moved in CameraManager.Instance?.MovesSince(AimedAgo) ?? [])
+        {
+            if (Physics.Raycast(ray with { Origin = ray.Origin - moved }, StillThings)?.Object is { } thing)
+                return thing;
+        }
+        return null;
     }
 
     static SceneObject? DrawnMonsterAt(Ray ray) =>
