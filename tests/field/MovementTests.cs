@@ -99,16 +99,21 @@ public sealed class MovementTests : IDisposable
 
     /// <summary>
     /// A child aims at a ladder as it is drawn in the last steps of a walk and presses a moment later, when the view has slid
-    /// on and the ladder with it: the click still climbs. Beside a ladder that stands still, a click walks.
+    /// on and the ladder with it: the click still climbs. Beside a ladder that has stood still for a while, a click walks.
     /// </summary>
     [Theory]
     [InlineData(20)]
+    [InlineData(30)]
     [InlineData(60)]
     public void AClickAimedAtALadderAsAWalkEndsClimbsIt(int rate)
     {
         const float Reaction = 0.2f, Slid = 60;
         _play.FrameLength = 1f / rate;
         HashSet<(string, float)> slidFrom = [];
+
+        // The monsters that stray about beside the ladders stay at their places, clear of every click.
+        foreach (var monster in _play.Monsters("Sproutling"))
+            voGraphUtils.SetValue(monster, Var.Speed, 0f);
         foreach (var ladder in Scenes.FindTagged(Tag.Map)!.Find("Ladder")!.Children)
         {
             var (top, bottom) = (ladder.Children[0].Position, ladder.Children[1].Position);
@@ -132,7 +137,11 @@ public sealed class MovementTests : IDisposable
                 AssertAt(top);
             }
 
+            // The camera may glide ahead once the avatar is put down, and a click is aimed at the picture of a moment before.
             _play.PutAvatar(bottom.X + 2.5f, bottom.Y);
+            var drawn = Vector2.PositiveInfinity;
+            _play.WaitUntil(() => drawn == (drawn = Playthrough.OnScreen(bottom)), what: "the view to settle");
+            _play.Wait(0.5f);
             _play.SlowClick(bottom + new Vector3(1, 1.2f, 0), seconds: 0.12f);
             _play.AwaitRest();
             Assert.Equal(bottom.Y, Position.Y, 0.02);
