@@ -54,15 +54,15 @@ public sealed partial class Main
         if (!Json.TryDeserialize(reply, out voTableCheckSum list))
             return;
 
-        Directory.CreateDirectory(local);
+        DownloadPlace.ForFolder(local, local);
         foreach (var name in list.ListCheckSum.Select(file => file?.FileName))
         {
             if (!SafePath.TryCombine(local, name, out var path))
                 Log.Warning($"The table file \"{name}\" would lie outside its folder.");
-            else if (voNetworkUtils.HttpDownload(remote + name, path))
+            else if (voNetworkUtils.HttpDownload(remote + name, DownloadPlace.ForFile(local, path)))
                 _desc.Text = $"Downloading... {remote}{name}";
         }
-        WholeFile.Write(local + ContentPaths.TableList, reply!);
+        WholeFile.Write(DownloadPlace.ForFile(local, local + ContentPaths.TableList), reply!);
     }
 
     protected override void OnStart()
