@@ -11,15 +11,17 @@ sealed class Backstage : IDisposable
 {
     PracticeServer? _server;
 
+    /// <param name="unusable">What is wrong with the data folder, which then neither a server nor the game can use.</param>
     /// <exception cref="StartFailure">The editions file cannot be used.</exception>
-    public Backstage(Options options, string dataFolder, ILogger log) => Editions = options switch
+    public Backstage(Options options, string dataFolder, StartFailure? unusable, ILogger log) => Editions = options switch
     {
+        _ when unusable is not null => Task.FromException<Editions>(unusable),
         { EditionsFile: { } file } => Task.FromResult(Read(file)),
         { Server: { } address } => Task.FromResult(Content.Editions.Shipped(address)),
         _ => Task.Run(() => ServeAsync(options, dataFolder, log)),
     };
 
-    /// <summary>Completes when the servers can be asked, or fails with a <see cref="StartFailure"/>.</summary>
+    /// <summary>Completes when the servers can be asked, or fails with a <see cref="StartFailure"/> that the window then shows.</summary>
     public Task<Editions> Editions { get; }
 
     public void Dispose()
@@ -41,7 +43,11 @@ sealed class Backstage : IDisposable
         {
             _server = await PracticeServer.StartOrJoinAsync(settings, log);
         }
-        catch (Exception failure) when (failure is IOException or SocketException or SqliteException or UnauthorizedAccessException)
+        catch (IOException failure)
+        {
+            throw StartFailure.Of(failure);
+        }
+        catch (Exception failure) when (failure is SocketException or SqliteException or UnauthorizedAccessException)
         {
             throw StartFailure.NoServer(failure.Message);
         }

@@ -8,9 +8,9 @@ return CommandLine.Run(args, Play);
 
 static void Play(Options options)
 {
-    var dataFolder = DataFolder.Prepare(options.Data);
-    using var log = DataFolder.OpenLog(dataFolder);
-    using var backstage = new Backstage(options, dataFolder, log.CreateLogger("Server"));
+    var (dataFolder, unusable) = DataFolder.Prepare(options.Data);
+    using var log = DataFolder.OpenLog(dataFolder, isUsable: unusable is null);
+    using var backstage = new Backstage(options, dataFolder, unusable, log.CreateLogger("Server"));
     using var window = GameWindow.Open();
     using var speaker = Speaker.Connect();
     var host = window.Equip(new Host
@@ -50,7 +50,15 @@ static void Play(Options options)
     {
         if (backstage.Editions is not { IsCompletedSuccessfully: true, Result: var editions })
         {
-            App.Quit();
+            if (backstage.Editions.Exception?.InnerException is StartFailure { TextKey: { } key } failure)
+            {
+                Log.Warning(failure.Message);
+                Main.CannotStart(options.Edition ?? Editions.Usual, key, failure.Message, failure.Details);
+            }
+            else
+            {
+                App.Quit();
+            }
             return;
         }
 

@@ -3,7 +3,7 @@ using Lexivo.Desktop;
 
 namespace Lexivo.Tests;
 
-/// <summary>The shipped program, started where it cannot run.</summary>
+/// <summary>The shipped program, started where it cannot open its window.</summary>
 public sealed class BadStartTests : IDisposable
 {
     readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("lexivo-");
@@ -11,18 +11,16 @@ public sealed class BadStartTests : IDisposable
     public void Dispose() => _data.Delete(recursive: true);
 
     [Theory]
-    [InlineData(2, "no display", "", "env", "-u", "DISPLAY")]
-    [InlineData(2, "no display", "", "env", "DISPLAY=:4321")]
-    [InlineData(3, "OpenGL", "", "xvfb-run", "-a", "-s", "-extension GLX")]
-    [InlineData(3, "OpenGL", "", "xvfb-run", "-a", "env", "MESA_GL_VERSION_OVERRIDE=2.1")]
-    [InlineData(4, "data folder", "file/inside", "env")]
-    public async Task ItSaysOneSentenceAndFails(int exitCode, string about, string folder, params string[] launcher)
+    [InlineData(2, "no display", "env", "-u", "DISPLAY")]
+    [InlineData(2, "no display", "env", "DISPLAY=:4321")]
+    [InlineData(3, "OpenGL", "xvfb-run", "-a", "-s", "-extension GLX")]
+    [InlineData(3, "OpenGL", "xvfb-run", "-a", "env", "MESA_GL_VERSION_OVERRIDE=2.1")]
+    public async Task ItSaysOneSentenceAndFails(int exitCode, string about, params string[] launcher)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        File.WriteAllText(Path.Combine(_data.FullName, "file"), "");
-        string[] game = ["dotnet", typeof(GameWindow).Assembly.Location, "--data", Path.Combine(_data.FullName, folder), "--port", "0"];
+        string[] game = ["dotnet", typeof(GameWindow).Assembly.Location, "--data", _data.FullName, "--port", "0"];
         using var process = Process.Start(new ProcessStartInfo(launcher[0], [.. launcher[1..], .. game])
         {
             RedirectStandardOutput = true,

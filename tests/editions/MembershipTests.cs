@@ -31,17 +31,29 @@ public sealed class MembershipTests
     }
 
     [Theory]
-    [InlineData("Member_FindID")]
-    [InlineData("Member_FindPW")]
-    public void Finding_an_account_never_claims_to_have_sent_mail(string window)
+    [InlineData("Member_FindID", "Mina", Password, null)]
+    [InlineData("Member_FindPW", "mina", "Mina", null)]
+    [InlineData("Member_FindID", "Mina", "pear", "User_B2C_Find_ID_No_User")]
+    [InlineData("Member_FindPW", "jun", "Mina", "User_B2C_Find_PassWord_No_User")]
+    public void Finding_an_account_gives_one_true_notice_and_never_claims_to_have_sent_mail(
+        string window, string first, string second, string? noSuchAccount)
     {
         using var play = Playthrough.Launch(eTargetUrl.B2C);
         play.Server.SignIn("Mina");
         Open(play, window);
 
-        Fill(play, "Mina", "Mina");
-        play.Dismiss("cannot send e-mail");
-        Acknowledge(play, "User_B2C_Find_ID_No_User");
+        // Twice, since the window has to be ready for another try once the notice is gone.
+        for (var tries = 0; tries < 2; tries++)
+        {
+            Fill(play, first, second);
+            if (noSuchAccount is null)
+                play.Dismiss("cannot send e-mail");
+            else
+                Acknowledge(play, noSuchAccount);
+            play.Wait(1);
+            Assert.Null(Scenes.Find<MessageUI>());
+            Assert.False(voWidgetUtils.IsPopupOpen);
+        }
         play.Click(play.Await<AccountWindow>()._close);
 
         Assert.IsType<MembershipLoginUI>(Assert.Single(Scenes.FindAll<MembershipWindow>()));
@@ -122,6 +134,9 @@ public sealed class MembershipTests
     [InlineData("LOGIN", """{"id":"nobody","pw":"p"}""", -3)]
     [InlineData("FIND_ID", """{"nick":"?","pw":"p"}""", -1)]
     [InlineData("FIND_PW", """{"nick":"Mina","id":""}""", -2)]
+    [InlineData("FIND_ID", """{"nick":"Nobody","pw":"p"}""", -3)]
+    [InlineData("FIND_ID", """{"nick":"Mina","pw":"p"}""", -3)]
+    [InlineData("FIND_PW", """{"nick":"Mina","id":"jun"}""", -3)]
     [InlineData("CHANGE_PW", """{"id":"","OldPW":"p","pw":"q"}""", -1)]
     [InlineData("CHANGE_PW", """{"id":"Mina","OldPW":"p","pw":""}""", -2)]
     [InlineData("CHANGE_PW", """{"id":"Mina","OldPW":"p","pw":"q"}""", -3)]

@@ -26,6 +26,36 @@ public sealed class PatchTests
         }
     }
 
+    [Theory]
+    [InlineData("BundleCache", false)]
+    [InlineData("BundleCache/audio.bundle/1.zip", true)]
+    public void Whatever_stands_where_a_bundle_is_kept_is_cleared_and_the_bundle_kept_again(string place, bool isFolder)
+    {
+        using var device = new ScratchFolder();
+        Start();
+        var stray = Path.Combine(device.Path, place);
+        if (isFolder)
+        {
+            File.Delete(stray);
+            Directory.CreateDirectory(Path.Combine(stray, "mine"));
+        }
+        else
+        {
+            Directory.Delete(stray, recursive: true);
+            File.WriteAllText(stray, "mine");
+        }
+
+        Assert.Equal(isFolder ? ["audio"] : Names, Start());
+        Assert.Empty(Start());
+
+        string[] Start()
+        {
+            using var play = Playthrough.Launch(Edition, dataFolder: device.Path);
+            play.AwaitScene("Login");
+            return [.. Names.Where(name => play.Served.Requests.Contains(Bundles + name))];
+        }
+    }
+
     [Fact]
     public void A_cut_transfer_is_repeated_and_a_patch_left_midway_runs_again()
     {

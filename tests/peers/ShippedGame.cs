@@ -20,14 +20,47 @@ public sealed class ShippedGame : IDisposable
     readonly Process _process;
     readonly string _logFile;
     readonly long _logStart;
+    readonly List<string> _said = [];
 
     /// <summary>Unless the options name other servers, it starts a practice server on a free port.</summary>
     public ShippedGame(string dataFolder, params string[] options)
+        : this(dataFolder, temporaryFolder: null, options)
     {
-        _logFile = Path.Combine(dataFolder, "lexivo.log");
+    }
+
+    ShippedGame(string dataFolder, string? temporaryFolder, string[] options)
+    {
+        _logFile = Path.Combine(temporaryFolder ?? dataFolder, "lexivo.log");
         _logStart = File.Exists(_logFile) ? new FileInfo(_logFile).Length : 0;
         string[] port = options.Contains("--port") ? [] : ["--port", "0"];
-        _process = _display.Start("dotnet", [typeof(GameWindow).Assembly.Location, "--data", dataFolder, "--trace-controls", .. port, .. options]);
+        var start = _display.Prepare("dotnet", [typeof(GameWindow).Assembly.Location, "--data", dataFolder, "--trace-controls", .. port, .. options]);
+        start.RedirectStandardError = true;
+        if (temporaryFolder is not null)
+            start.Environment["TMPDIR"] = temporaryFolder;
+        _process = Process.Start(start)!;
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            lock (_said)
+            {
+                if (line.Data is { } text)
+                    _said.Add(text);
+            }
+        };
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>A game whose data folder cannot take its log, which it then keeps in the temporary folder.</summary>
+    public static ShippedGame WithTemporaryFolder(string temporaryFolder, string dataFolder, params string[] options) =>
+        new(dataFolder, temporaryFolder, options);
+
+    /// <summary>The lines that the game has written to the terminal; all of them once it has exited.</summary>
+    public string[] Said
+    {
+        get
+        {
+            lock (_said)
+                return [.. _said];
+        }
     }
 
     /// <summary>What this run has logged.</summary>
@@ -215,6 +248,7 @@ public sealed class ShippedGame : IDisposable
     public void AwaitExit(int code = 0)
     {
         Assert.True(_process.WaitForExit(Patience), $"The game goes on.\n{Log}");
+        _process.WaitForExit();
         Assert.Equal(code, _process.ExitCode);
         Assert.DoesNotContain("[ERR]", Log);
     }

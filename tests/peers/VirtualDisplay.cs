@@ -21,8 +21,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    public Process Start(string program, params IEnumerable<string> arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" } })!;
+    public Process Start(string program, params IEnumerable<string> arguments) => Process.Start(Prepare(program, arguments))!;
+
+    /// <summary>A start on this display, for the caller to add to.</summary>
+    public ProcessStartInfo Prepare(string program, params IEnumerable<string> arguments) =>
+        new(program, arguments) { Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" } };
 
     /// <summary>Runs xdotool to its end.</summary>
     public void Do(params string[] arguments)

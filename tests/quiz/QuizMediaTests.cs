@@ -80,6 +80,34 @@ public sealed class QuizMediaTests : IDisposable
         Assert.Equal(["answer a"], _stage.Told);
     }
 
+    [Theory]
+    [InlineData("i", false, true)]
+    [InlineData("i/a.png", true, true)]
+    [InlineData("a.png", true, false)]
+    public void WhateverStandsWhereAPictureIsCachedIsClearedUnlessItLiesAmongTheGamesOwnFiles(string place, bool isFolder, bool isCleared)
+    {
+        voNetworkManager.Instance._cdnType = eCDNType.Real;
+        _site.Files["i/a.png"] = _site.Files["a.png"] = Png;
+        var stray = Path.Combine(App.DataFolder, place);
+        if (isFolder)
+            Directory.CreateDirectory(Path.Combine(stray, "mine"));
+        else
+            File.WriteAllText(stray, "mine");
+
+        ShowPicture("/" + (isCleared ? "i/a.png" : place));
+
+        if (isCleared)
+        {
+            Assert.True(_stage.Binder!._leftImage!.Sprite.Exists());
+            Assert.Equal(Png, File.ReadAllBytes(Path.Combine(App.DataFolder, "i/a.png")));
+        }
+        else
+        {
+            Assert.Null(_stage.Binder!._leftImage!.Sprite);
+            Assert.True(Directory.Exists(Path.Combine(stray, "mine")));
+        }
+    }
+
     static byte[] Served(string path) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content/served", path));
 
     void ShowPicture(string path)

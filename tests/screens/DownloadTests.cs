@@ -103,6 +103,63 @@ public sealed class DownloadTests
         }
     }
 
+    [Theory]
+    [InlineData(Questions, false)]
+    [InlineData("Course", false)]
+    [InlineData(ZipList, true)]
+    [InlineData("QuestionZipFileChecksum.json", true)]
+    public void Whatever_stands_where_the_question_data_belongs_is_cleared_and_everything_fetched_again(string place, bool isFolder)
+    {
+        using var play = Playthrough.Launch();
+        play.SignIn();
+        var questions = Directory.GetFiles(Path.Combine(play.Host.DataFolder, Questions)).Select(Path.GetFileName).Order().ToList();
+        Plant(play, place, isFolder);
+
+        play.Server.DropConnections();
+        play.SignIn();
+
+        Assert.Equal(questions, Directory.GetFiles(Path.Combine(play.Host.DataFolder, Questions)).Select(Path.GetFileName).Order());
+        Assert.Equal(!isFolder, Directory.Exists(Path.Combine(play.Host.DataFolder, place)));
+    }
+
+    [Theory]
+    [InlineData("TableData", false)]
+    [InlineData("TableData/MapTable.bytes", true)]
+    [InlineData("EVENT", false)]
+    [InlineData(ContentPaths.NoticePicture, true)]
+    public void Whatever_stands_where_the_tables_or_the_notice_belong_is_cleared_and_they_are_fetched_again(string place, bool isFolder)
+    {
+        using var play = Playthrough.Launch(eTargetUrl.VELDRANOTH_TEST);
+        play.Served.Put(ContentPaths.NoticeCheckSum, """{"CheckSum":1}""");
+        Plant(play, place, isFolder);
+
+        play.Await<NoticeUI>();
+        play.WaitUntil(() => File.Exists(Path.Combine(play.Host.DataFolder, ContentPaths.NoticePicture)));
+        play.Click("NoticeUI_Close");
+        play.SignIn();
+
+        Assert.True(File.Exists(Path.Combine(play.Host.DataFolder, "TableData/MapTable.bytes")));
+        Assert.Equal(!isFolder, Directory.Exists(Path.Combine(play.Host.DataFolder, place)));
+    }
+
+    static void Plant(Playthrough play, string place, bool isFolder)
+    {
+        var stray = Path.Combine(play.Host.DataFolder, place.TrimEnd('/'));
+        if (Directory.Exists(stray))
+            Directory.Delete(stray, recursive: true);
+        if (File.Exists(stray))
+            File.Delete(stray);
+        if (isFolder)
+        {
+            Directory.CreateDirectory(Path.Combine(stray, "mine"));
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(stray)!);
+            File.WriteAllText(stray, "mine");
+        }
+    }
+
     static byte[] Zip(string name, string text)
     {
         var bytes = new MemoryStream();

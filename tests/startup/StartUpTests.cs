@@ -1,4 +1,5 @@
 using Lexivo.Content;
+using Lexivo.Desktop;
 
 namespace Lexivo.Tests;
 
@@ -44,6 +45,36 @@ public sealed class StartUpTests
 
         Assert.True(App.IsQuitting);
         Assert.False(Client.IsActive());
+    }
+
+    [Fact]
+    public void A_reason_not_to_start_is_told_in_the_players_language_fits_its_window_and_quits()
+    {
+        using var play = Playthrough.Launch(scene: StartUpScenes.Splash, locale: "vi-VN");
+        play.AwaitScene(StartUpScenes.Splash);
+        var save = "/home/someone/.local/share/Lexivo/server/practice.db";
+        StartFailure[] reasons =
+        [
+            StartFailure.DamagedSave(save), StartFailure.SaveInTheWay(save + "-journal"), StartFailure.UnwritableData("/home/someone/.local/share/Lexivo"),
+            StartFailure.PortTaken(8120), StartFailure.NoServer("Failed to bind to address http://127.0.0.1:8120: permission denied."),
+        ];
+        Main.CannotStart(Editions.Usual, reasons[0].TextKey!, reasons[0].Message, reasons[0].Details);
+        play.See(reasons[0].TextKey!, reasons[0].Details);
+        Assert.Equal(eLanguage.Vnm, voTableUtils.Language);
+
+        foreach (var language in new[] { eLanguage.Eng, eLanguage.Kor, eLanguage.Vnm, eLanguage.Chn })
+        {
+            Settings.Set(Registry.Language, (int)language);
+            foreach (var reason in reasons)
+            {
+                Main.CannotStart(Editions.Usual, reason.TextKey!, reason.Message, reason.Details);
+                play.See(reason.TextKey!, reason.Details);
+                play.Picture($"startup/{reason.TextKey}.{language}", settle: 0);
+            }
+        }
+
+        play.Click(play.Await<PopupMessageUI>()._ok);
+        Assert.True(App.IsQuitting);
     }
 
     [Fact]

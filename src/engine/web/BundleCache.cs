@@ -20,8 +20,7 @@ public static class BundleCache
     {
         try
         {
-            Directory.CreateDirectory(FolderOf(name));
-            WholeFile.Write(FileOf(name, version), file);
+            WholeFile.Write(DownloadPlace.ForFile(Folder, FileOf(name, version)), file);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

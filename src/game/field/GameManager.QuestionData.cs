@@ -12,6 +12,11 @@ public sealed partial class GameManager
 
     Dictionary<string, long> _dicQuestionFileChecksum = [];
 
+    /// <summary>The edition's own folder of question data, with everything in it.</summary>
+    static string DataRoot => voGameUtils.MakeAppDataPath(Network._dataRootPath);
+
+    static string QuestionFolder => voGameUtils.MakeAppDataPath(Network._dataRootPath + ContentPaths.Questions);
+
     static string ChecksumMapPath => voGameUtils.MakeAppDataPath(Network._cdnType == eCDNType.Dev ? "DEV" : "") + ChecksumMapFile;
 
     /// <summary>The completion of a sign-in.</summary>
@@ -75,7 +80,8 @@ public sealed partial class GameManager
         QuestionZipFileChecksumItem[] zips = [];
         Network._cdnType = Network._dataRootPath.Contains("DEV") ? eCDNType.Dev : eCDNType.Real;
 
-        yield return () => _dicQuestionFileChecksum = ReadChecksumMap();
+        // The map tells what was unpacked into the question folder, so without that folder nothing counts as unpacked.
+        yield return () => _dicQuestionFileChecksum = Directory.Exists(QuestionFolder) ? ReadChecksumMap() : [];
         // Nothing depends on what the curriculum and version files say, so they only have to arrive.
         yield return () => Download(Network._dataRootPath, ContentPaths.Curriculum);
         yield return () => zips = Read<QuestionZipFileChecksumItem[]>(ContentPaths.QuestionZipList);
@@ -92,11 +98,10 @@ public sealed partial class GameManager
 
         void Unpack(QuestionZipFileChecksumItem zip)
         {
-            var folder = Network._dataRootPath + ContentPaths.Questions;
-            var archive = Download(folder, zip.file);
+            var archive = Download(Network._dataRootPath + ContentPaths.Questions, zip.file);
             try
             {
-                voAPI.ExtractZIPFile(archive, voGameUtils.MakeAppDataPath(folder));
+                voAPI.ExtractZIPFile(archive, QuestionFolder);
             }
             finally
             {
@@ -107,9 +112,8 @@ public sealed partial class GameManager
 
         string Download(string folder, string name)
         {
-            var path = SafePath.Combine(voGameUtils.MakeAppDataPath(folder), name);
+            var path = DownloadPlace.ForFile(DataRoot, SafePath.Combine(voGameUtils.MakeAppDataPath(folder), name));
             var url = Network._remoteS3RootURL + folder + name;
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             indicator.OrNull()?.SetDesc(string.Format(voTableUtils.GetString("Downloading"), Path.GetFileName(path)));
             return voGameUtils.IsWebAddress(url) && voNetworkUtils.HttpDownload(url, path)
                 ? path
@@ -117,11 +121,8 @@ public sealed partial class GameManager
         }
     }
 
-    void SaveChecksumMap()
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(ChecksumMapPath)!);
-        voGameUtils.SerializeToFile(_dicQuestionFileChecksum, ChecksumMapPath);
-    }
+    void SaveChecksumMap() =>
+        voGameUtils.SerializeToFile(_dicQuestionFileChecksum, DownloadPlace.ForFile(ChecksumMapPath, ChecksumMapPath));
 
     static Dictionary<string, long> ReadChecksumMap()
     {

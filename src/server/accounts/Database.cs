@@ -27,13 +27,26 @@ public sealed class Database : IDisposable
     readonly SqliteConnection _connection;
     readonly Checkpointer? _checkpointer;
 
+    /// <exception cref="UnusableSaveException">The folder or the file cannot be used as it is, and is left so.</exception>
     public Database(string? folder, ILogger log)
     {
-        var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        var source = folder is null ? ":memory:" : Path.Combine(Path.GetFullPath(folder), FileName);
         var connectionString = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ConnectionString;
         _connection = new(connectionString);
-        _connection.Open();
-        Execute(Schema);
+        try
+        {
+            if (folder is not null)
+                Directory.CreateDirectory(folder);
+            _connection.Open();
+            Execute(Schema);
+        }
+        catch (Exception failure) when (folder is not null && failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            _connection.Dispose();
+            if (UnusableSaveException.Diagnose(Path.GetFullPath(folder), source, failure) is { } unusable)
+                throw unusable;
+            throw;
+        }
         if (folder is not null)
             _checkpointer = new(connectionString, log);
     }

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -38,7 +39,8 @@ public sealed class PracticeServer : IAsyncDisposable
 
     public Uri SocketUrl => new(Url, SocketPath + "/");
 
-    /// <exception cref="IOException">The port is taken.</exception>
+    /// <exception cref="PortTakenException">Another program listens on the port.</exception>
+    /// <exception cref="UnusableSaveException">The database cannot be opened as it is.</exception>
     public static async Task<PracticeServer> StartAsync(ServerSettings settings, ILogger log)
     {
         var server = new PracticeServer(settings, log);
@@ -47,9 +49,11 @@ public sealed class PracticeServer : IAsyncDisposable
             await server._web.StartAsync().ConfigureAwait(false);
             return server;
         }
-        catch
+        catch (Exception failure)
         {
             await server.DisposeAsync().ConfigureAwait(false);
+            if (failure is IOException { InnerException: AddressInUseException })
+                throw new PortTakenException(settings.Listen.Port, failure);
             throw;
         }
     }
@@ -61,7 +65,7 @@ public sealed class PracticeServer : IAsyncDisposable
         {
             return await StartAsync(settings, log).ConfigureAwait(false);
         }
-        catch (IOException)
+        catch (PortTakenException)
         {
             if (await IsRunningAsync(settings.Listen).ConfigureAwait(false))
                 return null;
@@ -119,4 +123,10 @@ public sealed class PracticeServer : IAsyncDisposable
 
         public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
+}
+
+/// <summary>Another program listens on the port that the server was to take.</summary>
+public sealed class PortTakenException(int port, Exception cause) : IOException($"Port {port} is taken by another program.", cause)
+{
+    public int Port { get; } = port;
 }

@@ -26,19 +26,40 @@ public sealed class Membership : Feature
         OnGuest(ToServer.REQ_CS_USER_B2C_LOGIN, SignIn);
         OnGuest(ToServer.REQ_CS_USER_B2C_CHANGE_PW, ChangePassword);
         OnGuest(ToServer.REQ_CS_USER_B2C_CHANGE_EMAIL, ChangeEmail);
-        OnGuest(ToServer.REQ_CS_USER_B2C_FIND_ID, (session, request) =>
-            Find(session, ToClient.RES_SC_USER_B2C_FIND_ID, request.nick, AccountRules.IsPassword(request.pw)));
-        OnGuest(ToServer.REQ_CS_USER_B2C_FIND_PW, (session, request) =>
-            Find(session, ToClient.RES_SC_USER_B2C_FIND_PW, request.nick, AccountRules.IsId(request.id.Trim())));
+        OnGuest(ToServer.REQ_CS_USER_B2C_FIND_ID, FindId);
+        OnGuest(ToServer.REQ_CS_USER_B2C_FIND_PW, FindPassword);
     }
 
     static void Answer<T>(Session session, WireEvent<T> reply, Enum? fault) where T : MembershipReply, new() =>
         session.Send(reply, new() { tf = fault is null ? Done : Convert.ToInt32(fault) });
 
-    static void Find<T>(Session session, WireEvent<T> reply, string nick, bool restIsSound) where T : MembershipReply, new()
+    static Finding? Malformed(string nick, bool restIsSound) =>
+        !AccountRules.IsNickname(nick) ? Finding.BadNickname : restIsSound ? null : Finding.BadIdOrPassword;
+
+    // No mail leaves this server. For an account that it finds, each status would be untrue: that the mail went, or that
+    // there is no such account. So the notice that says why is the only answer, and the window waits for no status.
+    static void CannotMail(Session session) => session.Refuse("This server cannot send e-mail. Please ask whoever runs it.");
+
+    void FindId(Session session, REQ_CS_USER_B2C_FIND_ID request)
     {
-        session.Refuse("This server cannot send e-mail. Please ask whoever runs it.");
-        Answer(session, reply, !AccountRules.IsNickname(nick) ? Finding.BadNickname : restIsSound ? Finding.NotFound : Finding.BadIdOrPassword);
+        var reply = ToClient.RES_SC_USER_B2C_FIND_ID;
+        if (Malformed(request.nick, AccountRules.IsPassword(request.pw)) is { } fault)
+            Answer(session, reply, fault);
+        else if (Accounts.FindByNick(request.nick) is not { } account)
+            Answer(session, reply, Finding.NotFound);
+        else
+            Check(session, account, request.pw, () => CannotMail(session), () => Answer(session, reply, Finding.NotFound));
+    }
+
+    void FindPassword(Session session, REQ_CS_USER_B2C_FIND_PW request)
+    {
+        var (id, reply) = (request.id.Trim(), ToClient.RES_SC_USER_B2C_FIND_PW);
+        if (Malformed(request.nick, AccountRules.IsId(id)) is { } fault)
+            Answer(session, reply, fault);
+        else if (Accounts.FindByNick(request.nick) is { } account && string.Equals(account.Id, id, StringComparison.OrdinalIgnoreCase))
+            CannotMail(session);
+        else
+            Answer(session, reply, Finding.NotFound);
     }
 
     void Make(Session session, REQ_CS_USER_B2C_MAKE_ID request)

@@ -54,15 +54,15 @@ public sealed partial class Main
         if (!Json.TryDeserialize(reply, out voTableCheckSum list))
             return;
 
-        Directory.CreateDirectory(local);
+        DownloadPlace.ForFolder(local, local);
         foreach (var name in list.ListCheckSum.Select(file => file?.FileName))
         {
             if (!SafePath.TryCombine(local, name, out var path))
                 Log.Warning($"The table file \"{name}\" would lie outside its folder.");
-            else if (voNetworkUtils.HttpDownload(remote + name, path))
+            else if (voNetworkUtils.HttpDownload(remote + name, DownloadPlace.ForFile(local, path)))
                 _desc.Text = $"Downloading... {remote}{name}";
         }
-        WholeFile.Write(local + ContentPaths.TableList, reply!);
+        WholeFile.Write(DownloadPlace.ForFile(local, local + ContentPaths.TableList), reply!);
     }
 
     protected override void OnStart()
@@ -149,6 +149,28 @@ public sealed partial class Main
 
     /// <summary>An edition without a content server gets no reply, like one whose server is down.</summary>
     static string? Ask(string url) => IsWebAddress(url) ? voNetworkUtils.HttpResponse(url) : null;
+
+    /// <summary>
+    /// Tells the player why the game cannot start at all, over the first picture, and quits on OK. No edition has booted, so
+    /// the texts come from the tables that the game brings with it.
+    /// </summary>
+    /// <param name="fallback">What to say when not even those tables can be read.</param>
+    public static void CannotStart(eTargetUrl target, string key, string fallback, params object[] details)
+    {
+        voTable.RemotePath = null;
+        try
+        {
+            voTableManager.Create().Clear();
+            voTableManager.Instance.Initialize(TableKey.Value);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The tables cannot be read. {failure.Message}");
+        }
+        voTableUtils.Language = LanguageOf(target);
+        var text = voTableUtils.GetString(key);
+        QuitAfter(text == key ? fallback : string.Format(text, details));
+    }
 
     static void QuitAfter(string message) => voWidgetUtils.OpenPopupMessage(message, okAction: App.Quit);
 }

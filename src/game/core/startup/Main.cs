@@ -24,10 +24,13 @@ public sealed partial class Main : Component
 
     static voNetworkManager Network => voNetworkManager.Instance;
 
-    bool ForcesEnglish => _targetURL
-        is eTargetUrl.TRUV_KEPO or eTargetUrl.TRUV_KEPO_TEST or eTargetUrl.SIVORANTE_KEPO or eTargetUrl.SIVORANTE_KEPO_TEST;
-
     public voURL? GetURL(eTargetUrl target) => _listURL.Find(url => url._targetURL == target);
+
+    /// <summary>The language that the edition's texts are shown in: the player's choice or the system's, unless the edition forces English.</summary>
+    public static eLanguage LanguageOf(eTargetUrl target) =>
+        target is eTargetUrl.TRUV_KEPO or eTargetUrl.TRUV_KEPO_TEST or eTargetUrl.SIVORANTE_KEPO or eTargetUrl.SIVORANTE_KEPO_TEST
+            ? eLanguage.Eng
+            : (eLanguage)voEngineUtils.GetRegistry(Registry.Language, (int)GetLanguage());
 
     /// <summary>The text language that fits the system's.</summary>
     public static eLanguage GetLanguage() => App.Locale.TwoLetterISOLanguageName switch
@@ -61,7 +64,7 @@ public sealed partial class Main : Component
         if (_url is not null)
             Configure(_url);
 
-        voTableUtils.Language = ForcesEnglish ? eLanguage.Eng : (eLanguage)voEngineUtils.GetRegistry(Registry.Language, (int)GetLanguage());
+        voTableUtils.Language = LanguageOf(_targetURL);
         Network._clearCach = voEngineUtils.GetRegistry(Registry.Service, 0) != (int)_targetURL;
         voEngineUtils.SetRegistry(Registry.Service, (int)_targetURL);
     }

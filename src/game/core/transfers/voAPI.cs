@@ -5,13 +5,16 @@ namespace Lexivo.Game;
 /// <summary>Unpacks and packs zip archives.</summary>
 public static class voAPI
 {
-    /// <summary>Writes every entry under the folder, replacing what is there. After an error the entries before it stay.</summary>
+    /// <summary>
+    /// Writes every entry under the folder, replacing what is there, even a file where an entry's folder belongs or a folder
+    /// where its file does. After an error the entries before it stay.
+    /// </summary>
     /// <exception cref="IOException">An entry would land outside the folder.</exception>
     /// <exception cref="InvalidDataException">The archive or an entry is damaged.</exception>
     public static void ExtractZIPFile(string zipFilePath, string targetFolder)
     {
         using var archive = ZipFile.OpenRead(zipFilePath);
-        Directory.CreateDirectory(targetFolder);
+        DownloadPlace.ForFolder(targetFolder, targetFolder);
         foreach (var entry in archive.Entries.Where(entry => entry.FullName != "./"))
         {
             if (!SafePath.TryCombine(targetFolder, entry.FullName, out var destination))
@@ -21,9 +24,10 @@ public static class voAPI
             if (isFolder && entry.Length != 0)
                 throw new IOException("IO_DirectoryNameWithData");
 
-            Directory.CreateDirectory(Path.GetDirectoryName(destination)!);
-            if (!isFolder)
-                WholeFile.Write(destination, entry.CopyChecked);
+            if (isFolder)
+                DownloadPlace.ForFolder(targetFolder, destination);
+            else
+                WholeFile.Write(DownloadPlace.ForFile(targetFolder, destination), entry.CopyChecked);
         }
     }
 

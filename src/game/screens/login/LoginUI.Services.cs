@@ -56,6 +56,7 @@ public sealed partial class LoginUI
     void OfferAgain()
     {
         Scenes.Find<MembershipLoginUI>()?._diryLogin = false;
+        Scenes.Find<AccountWindow>()?.OnRefused();
         if (_gacLoginUI.Exists())
             _gacLoginUI.OfferAgain();
         else if (Service == eLoginService.Firebase && !_nicknameUI.Exists())

@@ -30,6 +30,16 @@ public abstract class AccountWindow : MembershipWindow
 
     public void OnSubmit() => OnOk(_ok);
 
+    /// <summary>The server has answered the request with its notice of refusal, which says all there is to say.</summary>
+    internal void OnRefused()
+    {
+        if (!_dirty)
+            return;
+
+        Network.onNetworkEndParam = null;
+        _dirty = false;
+    }
+
     public void OnClose(Button? button)
     {
         // A late reply has no window to speak in.

@@ -21,6 +21,8 @@ public sealed class NoticeUI : Component
 
     static string Today => Time.Local.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
     static string ContentRoot => voNetworkManager.Instance._remoteS3RootURL;
+    static string Folder => Path.GetDirectoryName(CheckSumFile)!;
+
     static string CheckSumFile => Path.Combine(App.DataFolder, ContentPaths.NoticeCheckSum);
     static string PictureFile => Path.Combine(App.DataFolder, ContentPaths.NoticePicture);
 
@@ -57,7 +59,8 @@ public sealed class NoticeUI : Component
         Object.SetActive(true);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(CheckSumFile)!);
+            DownloadPlace.ForFile(Folder, CheckSumFile);
+            DownloadPlace.ForFile(Folder, PictureFile);
             if (KeptPicture(latest) is { } kept)
             {
                 _picture.Sprite = kept;
