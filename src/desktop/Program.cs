@@ -18,7 +18,7 @@ static void Play(Options options)
         Catalog = Catalog.From(typeof(Kit).Assembly),
         DataFolder = dataFolder,
         Logger = log.CreateLogger("Game"),
-        Locale = CultureInfo.CurrentUICulture,
+        SystemLocale = CultureInfo.CurrentUICulture,
     });
     host.Provide<INetwork>(new SocketIONetwork(options.Protocol));
     host.Provide(options.SignIn)

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Reflection;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Lexivo.Tests;
@@ -36,12 +38,34 @@ public sealed partial class ContentCheck : IDisposable
         IEnumerable<string> Named(Regex pattern) => pattern.Matches(code).Select(match => match.Groups[1].Value);
     }
 
+    // The tables' texts, the course's words and sentences, and numbers as each language writes them; and, wherever a number
+    // comes from, the spaces and signs that any locale of a left-to-right script writes it with.
     [Fact]
     public void EveryTextCanBeDrawnInEveryLanguage()
     {
-        var texts = voTableManager.Instance.GetTable<voStringTable>()!.GetTableRecordList().SelectMany(row => row.Eng + row.Kor + row.Vnm + row.Chn);
+        var rows = voTableManager.Instance.GetTable<voStringTable>()!.GetTableRecordList();
+        var tables = rows.SelectMany(row => (string[])[row.Eng, row.Kor, row.Vnm, row.Chn]);
+        var course = Directory.GetFiles(Repository.PathOf("src/content/quiz/course"), "*.csv").Select(File.ReadAllText);
+        var numbers = Playthrough.Languages.SelectMany(language =>
+        {
+            voTableUtils.Language = language;
+            return (string[])[Game.Windows.Amount(1234567), $"{3.5f} {-12.25} {0.5:P0} {1234.5:N1} {TimeSpan.FromSeconds(75):mm\\:ss}"];
+        }).ToList();
+        var signs = CultureInfo.GetCultures(CultureTypes.AllCultures).Where(culture => !culture.TextInfo.IsRightToLeft).Select(Signs);
 
-        AssertNone(texts.Where(letter => !char.IsControl(letter) && Typeface.Find(letter).IsMissing).Select(letter => $"no font has {letter}"));
+        AssertNone(tables.Concat(course).Concat(numbers).Concat(signs)
+            .SelectMany(text => text.EnumerateRunes())
+            .Distinct()
+            .Where(rune => !Rune.IsControl(rune) && Typeface.Find(rune.Value).IsMissing)
+            .Select(rune => $"no font has U+{rune.Value:X4} {rune}"));
+
+        static string Signs(CultureInfo culture)
+        {
+            var (number, date) = (culture.NumberFormat, culture.DateTimeFormat);
+            return string.Concat(
+                number.NumberGroupSeparator, number.NumberDecimalSeparator, number.NegativeSign, number.PositiveSign, number.PercentSymbol,
+                number.PerMilleSymbol, date.TimeSeparator, date.DateSeparator);
+        }
     }
 
     // With "UseMapTablePortal" on, the table alone says where a portal leads, and a portal that its map's row leaves out is

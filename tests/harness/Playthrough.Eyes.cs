@@ -6,7 +6,7 @@ public sealed partial class Playthrough
 {
     const float SmallestTarget = 56;
 
-    static readonly eLanguage[] Languages = [eLanguage.Eng, eLanguage.Kor, eLanguage.Vnm, eLanguage.Chn];
+    public static readonly eLanguage[] Languages = [eLanguage.Eng, eLanguage.Kor, eLanguage.Vnm, eLanguage.Chn];
 
     /// <summary>The texts of the labels on screen, whether or not a window lies over them.</summary>
     public List<string> VisibleTexts() => [.. VisibleLabels().Select(label => label.PlainText)];

@@ -15,6 +15,7 @@ public class TestWorld : IDisposable
 
     readonly ErrorTrap _trap = new();
     readonly bool _ownsDataFolder;
+    readonly CultureInfo _culture;
     Action? _whenDrawn;
 
     /// <param name="dataFolder">An earlier run's folder, to start again on the same device; by default a new one.</param>
@@ -24,13 +25,16 @@ public class TestWorld : IDisposable
         _latest?.Dispose();
         GameStatics.Reset();
         _ownsDataFolder = dataFolder is null;
+
+        // As on a system of that locale, whose culture a program's thread starts with.
+        (_culture, CultureInfo.CurrentCulture) = (CultureInfo.CurrentCulture, CultureInfo.GetCultureInfo(locale));
         World = _latest = new(new Host
         {
             Catalog = catalog ?? new(),
             DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("lexivo-").FullName,
             Logger = _trap,
             Random = new(1),
-            Locale = CultureInfo.GetCultureInfo(locale),
+            SystemLocale = CultureInfo.CurrentCulture,
         });
     }
 
@@ -89,6 +93,7 @@ public class TestWorld : IDisposable
     {
         GC.SuppressFinalize(this);
         World.Dispose();
+        CultureInfo.CurrentCulture = _culture;
         if (_ownsDataFolder && Directory.Exists(Host.DataFolder))
             Directory.Delete(Host.DataFolder, recursive: true);
         _trap.ThrowIfAny();

@@ -75,6 +75,51 @@ public sealed class DownloadTests
         play.See(GameManager.QuizDataFailureMessage);
     }
 
+    // Each file's name is whole on the line, at a size a child can read, and the line and the letters lie on the course
+    // window, which waits beneath them, clear of its title.
+    [Theory]
+    [InlineData("ko-KR")]
+    [InlineData("vi-VN")]
+    [InlineData("en-US")]
+    [InlineData("zh-CN")]
+    public void The_download_line_fits_on_the_course_window_and_leaves_its_title_clear(string locale)
+    {
+        using var play = Playthrough.Launch(locale: locale);
+        play.Server.SignIn("Mina").Disconnect();
+        play.Served.Remove(ContentPaths.NoticeCheckSum);
+        play.TypeCredentials("Mina");
+        var course = play.Await<ProductUI>().Object;
+        play.Wait(1);
+        var sheet = course.Tree().First(part => part.Name == "Sheet").Require<Widget>().Bounds;
+        var title = course.Tree().First(part => part.Name == "Title").Require<Widget>().Bounds;
+        play.Click("ProductUI_Go");
+
+        List<string> lines = [];
+        play.WaitUntil(() => Scenes.Find<IndicatorUI>() is not null);
+        while (Scenes.Find<IndicatorUI>() is { } indicator)
+        {
+            var line = indicator._desc;
+            var isNew = line.IsRunning && !lines.Contains(line.Text);
+            if (isNew)
+            {
+                lines.Add(line.Text);
+                var name = line.Text.Split(' ').MaxBy(word => word.Length)!;
+                var seen = Playthrough.SeenArea(indicator.Object)!.Value;
+                Assert.True(line.Layout.Size >= 18 && !line.Layout.Overflows, $"\"{line.Text}\" is cramped at {line.Layout.Size}");
+                Assert.True(new TextLayout().Set(new(name, line.Layout.Size)).Extent.X <= line.Width, $"{name} is cut on \"{line.Text}\"");
+                Assert.True(sheet.Contains(seen.Min) && sheet.Contains(seen.Max), $"\"{line.Text}\" reaches past the course window");
+                Assert.False(seen.Overlaps(title), $"The indicator covers the course window's title with \"{line.Text}\"");
+            }
+
+            // The picture's own frame goes on to the next file, which is the list of zips.
+            if (isNew && line.Text.Contains(ContentPaths.Curriculum))
+                play.Picture($"login/download-{locale}", settle: 0);
+            else
+                play.Step();
+        }
+        Assert.Contains(lines, line => line.Contains(Path.GetFileName(ContentPaths.QuestionZipList)));
+    }
+
     [Fact]
     public void The_notice_picture_is_fetched_until_the_one_of_the_latest_checksum_has_arrived()
     {

@@ -84,6 +84,38 @@ public sealed class MainDisplayTests : IDisposable
         }
     }
 
+    // Each emoji is a glyph with ink in it, in the input as it is typed, in the lines of the panel and in the bubbles.
+    [Fact]
+    public void EmojiAreDrawnInTheChatOfBothPlayers()
+    {
+        const string Heard = "Race you 🚀🐶!", Typed = "Wait 😀👍❤️✨";
+        _play.StartAs(0);
+        var friend = _play.Server.SignIn("Jun").EnterMap().Say(Heard);
+        _play.See("[Jun] " + Heard);
+
+        _play.Click("Chat_Hint");
+        _play.Type(Typed);
+        AssertDrawn(Display._chat._inputAndroid.Label);
+        _play.Press(Key.Enter);
+        Assert.Equal(Typed, friend.Expect(ToClient.NTF_SC_FIELD_CHAT).msg);
+        _play.See("[Mina] " + Typed);
+        _play.Picture("field/chat-emoji");
+        foreach (var label in Scenes.FindAll<Label>().Where(label => label.PlainText.Contains(Heard) || label.PlainText.Contains(Typed)))
+            AssertDrawn(label);
+
+        static void AssertDrawn(Label label)
+        {
+            using var font = new SkiaSharp.SKFont();
+            foreach (var placed in label.Layout.Glyphs.ToArray().Where(placed => placed.Glyph.CodePoint > 0x2000))
+            {
+                (font.Typeface, font.Size) = (placed.Glyph.Face, 64);
+                using var outline = font.GetGlyphPath(placed.Glyph.Id);
+                var inked = outline is { IsEmpty: false } || placed.Glyph.Advance == 0;
+                Assert.True(!placed.Glyph.IsMissing && inked, $"U+{placed.Glyph.CodePoint:X4} in \"{label.PlainText}\" is not drawn");
+            }
+        }
+    }
+
     [Fact]
     public void ALockedOrBarredPlayerIsNotHeard()
     {

@@ -257,6 +257,31 @@ public sealed class WareWindowTests
         Assert.EndsWith(lastShown, string.Join(' ', shown.Distinct()));
     }
 
+    // Under systems that write their numbers otherwise, or with spaces that no font has. The builder costs 1200 gold and the
+    // wizard runs at 3.5; both are written again when the language changes with the shop open.
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    [InlineData("vi-VN")]
+    [InlineData("ko-KR")]
+    [InlineData("")]
+    public void TheShopWritesNumbersAsItsLanguageDoesWhateverTheSystemsLocale(string locale)
+    {
+        using var play = Playthrough.Launch(locale: locale).EnterField();
+        play.Click("Menu_Shop");
+        play.Click("Hero_Wizard");
+
+        foreach (var (language, price, speed) in (ValueTuple<eLanguage, string, string>[])
+            [(eLanguage.Kor, "1,200", "3.5"), (eLanguage.Eng, "1,200", "3.5"), (eLanguage.Chn, "1,200", "3.5"), (eLanguage.Vnm, "1.200", "3,5")])
+        {
+            voTableUtils.Language = language;
+            var texts = play.VisibleTexts();
+            Assert.Contains(price, texts);
+            Assert.Contains(voTableUtils.GetString("Speed").Replace("{0}", speed), texts);
+            play.Picture($"wares/shop-numbers-{(locale is "" ? "C" : locale)}.{language}");
+        }
+    }
+
     [Fact]
     public void EveryTabIsFitToBeSeen()
     {

@@ -86,14 +86,16 @@ public sealed class DialogTemplates : IContentPack
         .AtDepth(15)
         .With(new PopupIconUI { _icon = icon, _count = count, _desc = desc, _ok = ok, _exit = exit });
 
+    // Hopping letters with a percentage under them; or, with a description, both on a card narrower than any dialog.
     static SceneObject Indicator() =>
         Display("IndicatorUI", DialogDepth,
+            Sheet(500, 250).At(0, 8).Keep(out var card),
             HoppingLetters().At(0, 40).Keep(out var icon),
             Node("Text",
                 Value(out var percent, 1000, 40).Outlined().At(0, -60),
-                Value(out var desc, 1000, Normal, lines: 2).Outlined().At(0, -130))
+                Value(out var desc, 440, Normal, lines: 2).At(0, -60))
             .Keep(out var text))
-        .With(new IndicatorUI { _icon = icon, _percent = percent, _desc = desc, _text = text });
+        .With(new IndicatorUI { _icon = icon, _percent = percent, _desc = desc, _text = text, _card = card });
 
     static SceneObject Progress(out Gauge bar) =>
         Dialog("Progress", 560, Area(300, 120, HoppingLetters().At(0, -14)), Text("Dialog_Wait", 460), Gauge(Palette.Green, 460, 36, out bar))

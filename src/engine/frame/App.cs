@@ -17,7 +17,7 @@ public static class App
     public static string StreamingUrl { get; } = new Uri(Path.Combine(AppContext.BaseDirectory, "streaming")).AbsoluteUri;
 
     public static string DataFolder => World.Current.Host.DataFolder;
-    public static CultureInfo Locale => World.Current.Host.Locale;
+    public static CultureInfo SystemLocale => World.Current.Host.SystemLocale;
 
     /// <summary>Set once somebody has asked to quit; the host then calls <see cref="AnnounceQuit"/> and stops.</summary>
     public static bool IsQuitting => World.Service<State>().IsQuitting;

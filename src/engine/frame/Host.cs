@@ -24,7 +24,8 @@ public sealed class Host
     /// <summary>The calendar and the time of day; game time is whatever the host passes to each frame.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
-    public CultureInfo Locale { get; init; } = CultureInfo.InvariantCulture;
+    /// <summary>The system's language, from which a game may choose its own. It says nothing about how numbers are written.</summary>
+    public CultureInfo SystemLocale { get; init; } = CultureInfo.InvariantCulture;
 
     /// <summary>Hands the world something that only the host can supply, such as a speaker or a network link.</summary>
     public Host Provide<T>(T device) where T : class

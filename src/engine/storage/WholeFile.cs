@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Lexivo.Engine;
@@ -12,7 +13,7 @@ public static class WholeFile
     public static void Write(string path, Action<FileStream> write)
     {
         // Two copies of the game may share a data folder, so a draft carries the process that writes it.
-        var draft = $"{path}.{Environment.ProcessId}{DraftEnding}";
+        var draft = string.Create(CultureInfo.InvariantCulture, $"{path}.{Environment.ProcessId}{DraftEnding}");
         SweepAbandonedDrafts(path);
         var stream = File.Create(draft);
         try
@@ -43,7 +44,7 @@ public static class WholeFile
         foreach (var draft in Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*" + DraftEnding))
         {
             var writer = Path.GetExtension(Path.GetFileNameWithoutExtension(draft)).TrimStart('.');
-            if (int.TryParse(writer, out var process) && !IsRunning(process))
+            if (int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var process) && !IsRunning(process))
                 File.Delete(draft);
         }
     }

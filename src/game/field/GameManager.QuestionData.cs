@@ -10,6 +10,9 @@ public sealed partial class GameManager
     const string ChecksumMapFile = "QuestionZipFileChecksum.json";
     const int LocalContentPort = 8121;
 
+    /// <summary>On the body of the course window, which waits beneath it, and clear of that window's title.</summary>
+    static readonly Vector3 DownloadIndicatorPosition = new(0, -150, 0);
+
     Dictionary<string, long> _dicQuestionFileChecksum = [];
 
     /// <summary>The edition's own folder of question data, with everything in it.</summary>
@@ -41,6 +44,7 @@ public sealed partial class GameManager
         if (Network._useQuizIndex)
         {
             var indicator = IndicatorUI.CreateIndicatorUI(Vector3.Zero, true);
+            indicator?.SetLocalPosition(DownloadIndicatorPosition);
             indicator?.SetActivePercent(false);
             indicator?.SetActiveDesc(true);
             foreach (var step in QuestionDataSteps(indicator))

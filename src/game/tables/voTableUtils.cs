@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lexivo.Game;
 
 /// <summary>Looks up texts, switches and portals, with a harmless answer while the tables are not loaded.</summary>
@@ -5,12 +7,17 @@ public static class voTableUtils
 {
     static eLanguage _language = eLanguage.Kor;
 
+    /// <summary>
+    /// The language of the texts. The game writes its numbers as this language does, whatever the system's locale, so the
+    /// culture of the game's thread follows it.
+    /// </summary>
     public static eLanguage Language
     {
         get => _language;
         set
         {
             _language = value;
+            CultureInfo.CurrentCulture = CultureOf(value);
             voLocalize.ResetLocalize();
             voLocalizeCanvas.ResetLocalize();
         }
@@ -30,6 +37,15 @@ public static class voTableUtils
             _ => record.Kor,
         };
     }
+
+    /// <summary>How the texts of a language write numbers. A language without texts of its own shows the Korean ones.</summary>
+    public static CultureInfo CultureOf(eLanguage language) => CultureInfo.GetCultureInfo(language switch
+    {
+        eLanguage.Eng => "en-US",
+        eLanguage.Vnm => "vi-VN",
+        eLanguage.Chn => "zh-CN",
+        _ => "ko-KR",
+    });
 
     public static bool GetSwitch(string id) => bool.TryParse(SwitchValue(id), out var on) && on;
 

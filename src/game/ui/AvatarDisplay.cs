@@ -13,8 +13,8 @@ public abstract class AvatarDisplay : Component
     public string Name { set => _name.Text = value; }
     public int Level { set => _level.Text = Digits(value); }
     public float Slider { set => _slider.Value = value; }
-    public virtual int Gold { set => _gold.Text = Windows.Amount(value); }
-    public virtual int Diamond { set => _diamond.Text = Windows.Amount(value); }
+    public virtual int Gold { set => Windows.ShowAmount(_gold, value); }
+    public virtual int Diamond { set => Windows.ShowAmount(_diamond, value); }
     public virtual int Step { set => Windows.ShowText(_step, TableRow.Step(value)?.Player ?? Digits(value)); }
 
     protected static voEntity? Avatar => voEntityManager.Instance?.Avatar;

@@ -25,8 +25,14 @@ public static class Windows
     /// <summary>Keeps a label showing a text key, such as a step's name from the step table, in the current language.</summary>
     public static void ShowText(Label label, string key) => label.Object.GetOrAdd<voLocalize>().SetIDParam(key);
 
-    /// <summary>Gold and diamonds: thousands grouped, and never fewer than two digits.</summary>
-    public static string Amount(long amount) => string.Format(App.Locale, "{0:0,0}", amount);
+    /// <summary>The text whose rows write gold and diamonds: thousands grouped, and never fewer than two digits.</summary>
+    public const string AmountText = "Amount";
+
+    /// <summary>Gold or diamonds, written as the current language writes numbers.</summary>
+    public static string Amount(long amount) => string.Format(voTableUtils.GetString(AmountText), amount);
+
+    /// <summary>Shows gold or diamonds on a label, which keeps them written as the current language writes numbers.</summary>
+    public static void ShowAmount(Label label, long amount) => label.Object.GetOrAdd<voLocalize>().SetIDParam(AmountText, amount);
 
     extension(Animator animator)
     {

@@ -33,13 +33,13 @@ public sealed partial class Main : Component
             : (eLanguage)voEngineUtils.GetRegistry(Registry.Language, (int)GetLanguage());
 
     /// <summary>The text language that fits the system's.</summary>
-    public static eLanguage GetLanguage() => App.Locale.TwoLetterISOLanguageName switch
+    public static eLanguage GetLanguage() => App.SystemLocale.TwoLetterISOLanguageName switch
     {
         "en" or "iv" => eLanguage.Eng,
         "ja" => eLanguage.Jpn,
         "es" => eLanguage.Es,
         "vi" => eLanguage.Vnm,
-        "zh" when !App.Locale.Name.Split('-').Intersect(["Hant", "TW", "HK", "MO"]).Any() => eLanguage.Chn,
+        "zh" when !App.SystemLocale.Name.Split('-').Intersect(["Hant", "TW", "HK", "MO"]).Any() => eLanguage.Chn,
         _ => eLanguage.Kor,
     };
 

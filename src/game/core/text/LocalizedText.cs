@@ -33,13 +33,17 @@ public abstract class LocalizedText : Component
         if (text == _id)
             text = _standIn ?? text;
         if (_params.Length > 0)
-            text = string.Format(text, [.. _params.Select(argument => voTableUtils.GetString(argument.ToString()!))]);
+            text = string.Format(text, [.. _params.Select(Localize)]);
 
         if ((_label ??= Get<Label>()) is { } label)
             label.Text = text;
         else
             (_textMesh ??= Require<WorldText>()).Text = text;
     }
+
+    // A number stays a number, so that the format writes it as the current language does.
+    static object Localize(object argument) =>
+        argument is IFormattable and not Enum ? argument : voTableUtils.GetString(argument.ToString()!);
 }
 
 /// <summary>A kind of localised text, which knows its enabled members so that a change of language reaches them.</summary>

@@ -18,7 +18,7 @@ public sealed class RankingItem : Component
     float _target;
 
     public string ID { get; private set; } = "";
-    public int Gold { set => _gold.Text = Windows.Amount(value); }
+    public int Gold { set => Windows.ShowAmount(_gold, value); }
 
     public string Nickname
     {

@@ -10,7 +10,7 @@ public sealed class TeacherUI : Component
     public required Button _exit;
 
     public string Icon { set => _icon.SpriteName = value; }
-    public int Gold { set => _gold.Text = Windows.Amount(value); }
+    public int Gold { set => Windows.ShowAmount(_gold, value); }
 
     public static TeacherUI? CreateTeacherUI(FieldUI root, FieldUI parent)
     {

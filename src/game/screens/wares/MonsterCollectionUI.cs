@@ -58,7 +58,7 @@ public sealed class MonsterCollectionUI : PreviewWindow
         _preview.Show(row);
         _monsterName.SetIDParam(row.Name);
         _desc.Text = row.Desc;
-        _price.Text = Windows.Amount(row.Price);
+        Windows.ShowAmount(_price, row.Price);
         SetButtonState();
     }
 

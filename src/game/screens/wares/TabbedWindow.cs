@@ -23,7 +23,7 @@ public abstract class TabbedWindow : PreviewWindow
 
     public float Speed
     {
-        set => _speed.Require<voLocalize>().SetIDParam("Speed", value.ToString(App.Locale));
+        set => _speed.Require<voLocalize>().SetIDParam("Speed", value);
     }
 
     public string Desc

@@ -12,7 +12,7 @@ public sealed class Tally(Label label)
     public void Show(int amount)
     {
         _climb?.Stop();
-        label.Text = Windows.Amount(_count = amount);
+        Windows.ShowAmount(label, _count = amount);
     }
 
     public void CountTo(int amount)
@@ -26,9 +26,9 @@ public sealed class Tally(Label label)
     {
         for (var time = 0f; _count < _res && time <= LongestClimb; time += Time.Delta)
         {
-            label.Text = Windows.Amount(_count++);
+            Windows.ShowAmount(label, _count++);
             yield return null;
         }
-        label.Text = Windows.Amount(_count = _res);
+        Windows.ShowAmount(label, _count = _res);
     }
 }

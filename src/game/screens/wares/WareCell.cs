@@ -74,7 +74,7 @@ public sealed class ShopItem : WareCell
     public void SetPrice(int gold, int diamond)
     {
         _coinIcon.SpriteName = gold == voTable.None ? "Diamond" : "Coin";
-        _coin.Text = Windows.Amount(gold == voTable.None ? diamond : gold);
+        Windows.ShowAmount(_coin, gold == voTable.None ? diamond : gold);
     }
 
     public override void Selected(bool show)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lexivo.Game;
 
-/// <summary>The loading indicator, with an optional percentage and description.</summary>
+/// <summary>The loading indicator, with an optional percentage, or a description on a card.</summary>
 public sealed class IndicatorUI : Component
 {
     const int BoardDepth = 9;
@@ -11,6 +11,9 @@ public sealed class IndicatorUI : Component
     public required Label _percent;
     public required Label _desc;
     public required SceneObject _text;
+
+    /// <summary>Lies under the letters and the description while that is shown.</summary>
+    public required SceneObject _card;
 
     static SceneObject? _instance;
 
@@ -55,7 +58,11 @@ public sealed class IndicatorUI : Component
 
     public void SetActivePercent(bool active) => _percent.Object.SetActive(active);
 
-    public void SetActiveDesc(bool active) => _desc.Object.SetActive(active);
+    public void SetActiveDesc(bool active)
+    {
+        _desc.Object.SetActive(active);
+        _card.SetActive(active);
+    }
 
     public void SetLocalPosition(Vector3 position) => Object.LocalPosition = position;
 }

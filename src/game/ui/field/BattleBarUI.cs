@@ -21,7 +21,7 @@ public sealed class BattleBarUI : Component
 
     public int Gold
     {
-        set => _gold.Text = Windows.Amount(value);
+        set => Windows.ShowAmount(_gold, value);
     }
 
     public int Count

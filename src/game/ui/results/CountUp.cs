@@ -38,6 +38,6 @@ public sealed class CountUp : Component
             Label.Text = $"{count}";
             yield return null;
         }
-        Label.Text = Windows.Amount(target);
+        Windows.ShowAmount(Label, target);
     }
 }
