@@ -121,6 +121,60 @@ public sealed class ClassTests : IDisposable
         WalkAndFight();
     }
 
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("battle")]
+    [InlineData("room list")]
+    [InlineData("own room")]
+    [InlineData("friend's room")]
+    [InlineData("falling floor")]
+    [InlineData("island")]
+    public void TheTeachersCallReachesAStudentWhereverTheyAre(string place)
+    {
+        _play.EnterField();
+        switch (place)
+        {
+            case "shop":
+                _play.Click("Menu_Shop");
+                _play.Await<ShopUI>();
+                break;
+            case "battle":
+                _play.Challenge("Sproutling");
+                break;
+            case "room list":
+                _play.EnterLobby();
+                break;
+            case "own room":
+                _play.EnterLobby().MakeRoom(GameTypes.FallingFloor);
+                break;
+            case "friend's room":
+                _server.SignIn("Jun").MakeRoom(GameTypes.Letters);
+                _play.EnterLobby().AskToJoin();
+                _play.AwaitLobbyRoom();
+                break;
+            case "falling floor":
+                _play.StartGame(GameTypes.FallingFloor, asLeader: true, "Jun");
+                break;
+            case "island":
+                _play.TakePortal("Portal_Island");
+                _play.Await<StartUI>();
+                break;
+        }
+
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(3).Call(_play.Session);
+        _play.See("TeacherMode_MoveAfteraWhile");
+        _play.AwaitScene("Survival");
+        _play.AwaitMap();
+        Assert.Equal("Mina", teacher.Expect(ToClient.NTF_SC_STUDENT_ROOM_IN_CLASS).nick);
+
+        // After the class the student is in the field, from where the lobby works as before.
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_END);
+        _play.See("TeacherMode_LeaveAfteraWhile");
+        _play.AwaitScene("Meadow");
+        _play.AwaitMap();
+        _play.EnterLobby().MakeRoom(GameTypes.Letters, "Owls");
+    }
+
     [Fact]
     public void AStudentWhoDropsOutComesBackToTheQuestionsLeftAndOneWhoErrsTooOftenIsOut()
     {
@@ -149,6 +203,59 @@ public sealed class ClassTests : IDisposable
         var rows = teacher.Expect(ToClient.NTF_SC_TEACHER_ROOM_RESULT).RANK_INFO;
         Assert.Equal([("Mina", 5, 0), ("Jun", 2, 3), ("Bo", 0, 3)], rows.Select(row => (row.nick, row.score, row.falseCNT)));
         Assert.Equal(100, _play.Session.Profile.gold);
+    }
+
+    [Fact]
+    public void AGameWhoseTimeHasRunOutTakesNobodyInAndRanksOnlyThoseWhoPlayedIt()
+    {
+        var friend = _server.SignIn("Jun").EnterMap();
+        _play.EnterField();
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(3, seconds: 15).Call(_play.Session, friend.Session);
+        friend.ComeToClass();
+        _play.AwaitScene("Survival");
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AnswerRight();
+        friend.AnswerInClass("R");
+
+        // The student closes the game and signs in again; the time runs out before they are back in the world.
+        _play.Session.Close();
+        _play.SignIn();
+        _play.WaitUntil(() => friend.Has(ToClient.NTF_SC_STUDENT_FINISH), seconds: 20);
+        _play.StartAs(0);
+        _play.Wait(6);
+        Assert.Equal(("Meadow", false), (Scenes.Current, _play.Shows("TeacherMode_MoveAfteraWhile")));
+        Assert.Equal(["Jun"], teacher.Expect(ToClient.NTF_SC_TEACHER_ROOM_RESULT).RANK_INFO.Select(row => row.nick));
+
+        // The next game does take the student in.
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_STUDENT_READY);
+        _play.See("TeacherMode_MoveAfteraWhile");
+        _play.AwaitScene("Survival");
+        _play.AwaitMap();
+        teacher.SetQuiz(3).Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AnswerRight();
+    }
+
+    [Fact]
+    public void AStudentOnTheWayAsTheGameEndsWaitsInTheRoomForTheNextAndIsNotRanked()
+    {
+        var (stayer, dropout) = (_server.SignIn("Jun").EnterMap(), _server.SignIn("Bo").EnterMap());
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(3, seconds: 10).Call(stayer.Session, dropout.Session);
+        stayer.ComeToClass();
+        dropout.ComeToClass();
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        dropout.AnswerInClass("RR").Disconnect();
+
+        var back = _server.SignIn("Bo").EnterMap();
+        _server.Advance(1.5);
+        var call = back.Expect(ToClient.NTF_SC_STUDENT_CALL_TEACHER);
+        _server.Advance(10);
+        back.Send(ToServer.REQ_CS_STUDENT_ROOM_IN_CLASS, new() { roomIdx = call.roomIdx }).Expect(ToClient.RES_SC_STUDENT_ROOM_IN_CLASS);
+        back.Send(ToServer.NTF_CS_TO_START);
+        _server.Advance(5);
+
+        Assert.Equal(["Jun"], teacher.Expect(ToClient.NTF_SC_TEACHER_ROOM_RESULT).RANK_INFO.Select(row => row.nick));
+        Assert.False(back.Has(ToClient.NTF_SC_STUDENT_ROOM_RESULT));
+        Assert.False(back.Has(ToClient.NTF_SC_STUDENT_ROOM_QUIZ_LIST));
     }
 
     [Fact]
