@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lexivo.Tests;
 
 public sealed class ClassTests : IDisposable
@@ -203,6 +205,43 @@ public sealed class ClassTests : IDisposable
         var rows = teacher.Expect(ToClient.NTF_SC_TEACHER_ROOM_RESULT).RANK_INFO;
         Assert.Equal([("Mina", 5, 0), ("Jun", 2, 3), ("Bo", 0, 3)], rows.Select(row => (row.nick, row.score, row.falseCNT)));
         Assert.Equal(100, _play.Session.Profile.gold);
+    }
+
+    [Theory]
+    [InlineData(eRoomType.Survival)]
+    [InlineData(eRoomType.Run)]
+    public void EveryCounterStartsFreshWithItsGame(eRoomType mode)
+    {
+        var friend = _server.SignIn("Jun").EnterMap();
+        _play.EnterField();
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(mode).SetQuiz(4, seconds: 120).Call(_play.Session, friend.Session);
+        friend.ComeToClass();
+        _play.AwaitScene(mode.ToString());
+        var display = _play.Await<DungeonUI>();
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        foreach (var right in (bool[])[true, false, true, true])
+            _play.Answer(right);
+
+        // Done before the friend, the student still sees the class's time run.
+        _play.Await<FinishUI>();
+        _play.Wait(1);
+        Assert.Equal(("4", "4"), (display._count.Text, display._totalCount.Text));
+        Assert.InRange(SecondsShown(display), 100, 115);
+
+        friend.AnswerInClass("RWRR");
+        _play.Await<Finish3UI>();
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_STUDENT_READY);
+        _play.AwaitGone<Finish3UI>();
+        Assert.Equal(("0", "0", "00:00"), (display._count.Text, display._totalCount.Text, display._time.Text));
+
+        teacher.SetQuiz(2, seconds: 60).Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AnswerRight();
+        Assert.Equal(("1", "2"), (display._count.Text, display._totalCount.Text));
+        Assert.InRange(SecondsShown(display), 50, 58);
+
+        static int SecondsShown(DungeonUI display) => display._time.Text.Split(':') is [var minutes, var seconds]
+            ? int.Parse(minutes, CultureInfo.InvariantCulture) * 60 + int.Parse(seconds, CultureInfo.InvariantCulture)
+            : -1;
     }
 
     [Fact]
