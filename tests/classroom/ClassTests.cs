@@ -314,6 +314,57 @@ public sealed class ClassTests : IDisposable
     }
 
     [Fact]
+    public void OnTheTeachersTrackEachNamePlateStandsUnderItsKnight()
+    {
+        // Where real racers are: in lanes, and the more right answers the further ahead.
+        (string Nick, float Lane, string Answers)[] racers =
+            [("Ann", -1.4f, "RRR"), ("Bo", 0.9f, "RR"), ("Cy", 0.3f, "R"), ("Di", -0.6f, ""), ("Ed", 1.7f, "RRRR"), ("Fay", 1.5f, "RRR")];
+        var students = racers.Select(racer => _server.SignIn(racer.Nick).EnterMap()).ToList();
+        _play.EnterField(BotClasses.Teacher).TakePortal("Portal_ClassRun");
+        _play.Click(_play.Await<GamesetUI>()._ok);
+        _play.Click("Class_All");
+        _play.Click("Class_Call");
+        foreach (var (student, racer) in students.Zip(racers))
+            student.ComeToClass().Send(ToServer.NTF_CS_TO_MOVE, new() { vx = racer.Lane });
+        _play.Wait(2);
+        _play.Click("Class_Start");
+        _play.Picture("class/run-teacher-plates-start", settle: 1);
+        AssertPlatesUnderKnights("at the start");
+
+        foreach (var game in (string[])["first", "second"])
+        {
+            foreach (var (student, racer) in students.Zip(racers))
+                student.AnswerInClass(racer.Answers).Send(ToServer.NTF_CS_TO_MOVE, new() { vx = racer.Lane, vz = -5 * racer.Answers.Length });
+            _play.Picture($"class/run-teacher-plates-{game}", settle: 7);
+            AssertPlatesUnderKnights($"in the {game} race");
+            Assert.True(NamedPlatesShown().ContainsKey("Ed"), $"The leader's plate is hidden in the {game} race.");
+            _play.Click("Class_NewGame");
+            _play.Click(_play.Await<GamesetUI>()._ok);
+            _play.Click("Class_Start");
+        }
+
+        // A plate hangs at its knight's feet, and not over a knight in front, which would seem to wear it.
+        void AssertPlatesUnderKnights(string when)
+        {
+            const float Slack = 30;
+            var plates = NamedPlatesShown();
+            Assert.True(plates.Count >= 2, $"Only {plates.Count} plates show {when}.");
+            foreach (var (nick, plate) in plates)
+            {
+                var knight = _play.ModelOf(nick)!;
+                var feet = Playthrough.OnScreen(knight.Position);
+                Assert.True(
+                    MathF.Abs(plate.Center.X - feet.X) < Slack && MathF.Abs(feet.Y - plate.Max.Y) < Slack,
+                    $"{nick}'s plate at {plate} is not under the knight's feet at {feet} {when}.");
+                var inFront = racers.Select(racer => _play.ModelOf(racer.Nick)!).Where(other => other.Position.Z < knight.Position.Z - 1);
+                Assert.False(
+                    inFront.Any(other => Playthrough.OnScreenArea(other).Part(new(new(0.25f, 0.2f), Vector2.One)).Overlaps(plate)),
+                    $"{nick}'s plate at {plate} lies over a knight in front {when}.");
+            }
+        }
+    }
+
+    [Fact]
     public void ATeacherWithoutAQuizSetForTheRoomIsToldSoAndGoesBack()
     {
         _play.EnterField(BotClasses.Teacher);
@@ -356,10 +407,12 @@ public sealed class ClassTests : IDisposable
     }
 
     /// <summary>The name plates drawn, each as the smallest rectangle around what it shows.</summary>
-    static List<Rect> PlatesShown() => [.. Interface.ListShown()
+    static List<Rect> PlatesShown() => [.. NamedPlatesShown().Values];
+
+    static Dictionary<string, Rect> NamedPlatesShown() => Interface.ListShown()
         .Where(shown => shown is { What: Widget, Alpha: > 0.05f } && shown.What.Object.GetAbove<CharacterHud>() is { } hud && shown.What.Object.IsWithin(hud._info))
-        .GroupBy(shown => shown.What.Object.GetAbove<CharacterHud>())
-        .Select(plate => plate.Select(shown => ((Widget)shown.What).Bounds).Aggregate((all, one) => all.Union(one)))];
+        .GroupBy(shown => shown.What.Object.GetAbove<CharacterHud>()!)
+        .ToDictionary(plate => plate.Key._name.Text, plate => plate.Select(shown => ((Widget)shown.What).Bounds).Aggregate((all, one) => all.Union(one)));
 
     void ClickBoundTo(Component window, string method) =>
         _play.Click(window.Object.GetAllBelow<Button>().Single(button => button.OnClick.Calls.Any(call => call.Method == method)));
