@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lexivo.Tests;
 
 public sealed class ClassTests : IDisposable
@@ -121,6 +123,60 @@ public sealed class ClassTests : IDisposable
         WalkAndFight();
     }
 
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("battle")]
+    [InlineData("room list")]
+    [InlineData("own room")]
+    [InlineData("friend's room")]
+    [InlineData("falling floor")]
+    [InlineData("island")]
+    public void TheTeachersCallReachesAStudentWhereverTheyAre(string place)
+    {
+        _play.EnterField();
+        switch (place)
+        {
+            case "shop":
+                _play.Click("Menu_Shop");
+                _play.Await<ShopUI>();
+                break;
+            case "battle":
+                _play.Challenge("Sproutling");
+                break;
+            case "room list":
+                _play.EnterLobby();
+                break;
+            case "own room":
+                _play.EnterLobby().MakeRoom(GameTypes.FallingFloor);
+                break;
+            case "friend's room":
+                _server.SignIn("Jun").MakeRoom(GameTypes.Letters);
+                _play.EnterLobby().AskToJoin();
+                _play.AwaitLobbyRoom();
+                break;
+            case "falling floor":
+                _play.StartGame(GameTypes.FallingFloor, asLeader: true, "Jun");
+                break;
+            case "island":
+                _play.TakePortal("Portal_Island");
+                _play.Await<StartUI>();
+                break;
+        }
+
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(3).Call(_play.Session);
+        _play.See("TeacherMode_MoveAfteraWhile");
+        _play.AwaitScene("Survival");
+        _play.AwaitMap();
+        Assert.Equal("Mina", teacher.Expect(ToClient.NTF_SC_STUDENT_ROOM_IN_CLASS).nick);
+
+        // After the class the student is in the field, from where the lobby works as before.
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_END);
+        _play.See("TeacherMode_LeaveAfteraWhile");
+        _play.AwaitScene("Meadow");
+        _play.AwaitMap();
+        _play.EnterLobby().MakeRoom(GameTypes.Letters, "Owls");
+    }
+
     [Fact]
     public void AStudentWhoDropsOutComesBackToTheQuestionsLeftAndOneWhoErrsTooOftenIsOut()
     {
@@ -151,6 +207,96 @@ public sealed class ClassTests : IDisposable
         Assert.Equal(100, _play.Session.Profile.gold);
     }
 
+    [Theory]
+    [InlineData(eRoomType.Survival)]
+    [InlineData(eRoomType.Run)]
+    public void EveryCounterStartsFreshWithItsGame(eRoomType mode)
+    {
+        var friend = _server.SignIn("Jun").EnterMap();
+        _play.EnterField();
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(mode).SetQuiz(4, seconds: 120).Call(_play.Session, friend.Session);
+        friend.ComeToClass();
+        _play.AwaitScene(mode.ToString());
+        var display = _play.Await<DungeonUI>();
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        foreach (var right in (bool[])[true, false, true, true])
+            _play.Answer(right);
+
+        // Done before the friend, the student still sees the class's time run.
+        _play.Await<FinishUI>();
+        _play.Wait(1);
+        Assert.Equal(("4", "4"), (display._count.Text, display._totalCount.Text));
+        Assert.InRange(SecondsShown(display), 100, 115);
+
+        friend.AnswerInClass("RWRR");
+        _play.Await<Finish3UI>();
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_STUDENT_READY);
+        _play.AwaitGone<Finish3UI>();
+        Assert.Equal(("0", "0", "00:00"), (display._count.Text, display._totalCount.Text, display._time.Text));
+
+        teacher.SetQuiz(2, seconds: 60).Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AnswerRight();
+        Assert.Equal(("1", "2"), (display._count.Text, display._totalCount.Text));
+        Assert.InRange(SecondsShown(display), 50, 58);
+
+        static int SecondsShown(DungeonUI display) => display._time.Text.Split(':') is [var minutes, var seconds]
+            ? int.Parse(minutes, CultureInfo.InvariantCulture) * 60 + int.Parse(seconds, CultureInfo.InvariantCulture)
+            : -1;
+    }
+
+    [Fact]
+    public void AGameWhoseTimeHasRunOutTakesNobodyInAndRanksOnlyThoseWhoPlayedIt()
+    {
+        var friend = _server.SignIn("Jun").EnterMap();
+        _play.EnterField();
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(3, seconds: 15).Call(_play.Session, friend.Session);
+        friend.ComeToClass();
+        _play.AwaitScene("Survival");
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AnswerRight();
+        friend.AnswerInClass("R");
+
+        // The student closes the game and signs in again; the time runs out before they are back in the world.
+        _play.Session.Close();
+        _play.SignIn();
+        _play.WaitUntil(() => friend.Has(ToClient.NTF_SC_STUDENT_FINISH), seconds: 20);
+        _play.StartAs(0);
+        _play.Wait(6);
+        Assert.Equal(("Meadow", false), (Scenes.Current, _play.Shows("TeacherMode_MoveAfteraWhile")));
+        Assert.Equal(["Jun"], teacher.Expect(ToClient.NTF_SC_TEACHER_ROOM_RESULT).RANK_INFO.Select(row => row.nick));
+
+        // The next game does take the student in.
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_STUDENT_READY);
+        _play.See("TeacherMode_MoveAfteraWhile");
+        _play.AwaitScene("Survival");
+        _play.AwaitMap();
+        teacher.SetQuiz(3).Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AnswerRight();
+    }
+
+    [Fact]
+    public void AStudentOnTheWayAsTheGameEndsWaitsInTheRoomForTheNextAndIsNotRanked()
+    {
+        var (stayer, dropout) = (_server.SignIn("Jun").EnterMap(), _server.SignIn("Bo").EnterMap());
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(3, seconds: 10).Call(stayer.Session, dropout.Session);
+        stayer.ComeToClass();
+        dropout.ComeToClass();
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        dropout.AnswerInClass("RR").Disconnect();
+
+        var back = _server.SignIn("Bo").EnterMap();
+        _server.Advance(1.5);
+        var call = back.Expect(ToClient.NTF_SC_STUDENT_CALL_TEACHER);
+        _server.Advance(10);
+        back.Send(ToServer.REQ_CS_STUDENT_ROOM_IN_CLASS, new() { roomIdx = call.roomIdx }).Expect(ToClient.RES_SC_STUDENT_ROOM_IN_CLASS);
+        back.Send(ToServer.NTF_CS_TO_START);
+        _server.Advance(5);
+
+        Assert.Equal(["Jun"], teacher.Expect(ToClient.NTF_SC_TEACHER_ROOM_RESULT).RANK_INFO.Select(row => row.nick));
+        Assert.False(back.Has(ToClient.NTF_SC_STUDENT_ROOM_RESULT));
+        Assert.False(back.Has(ToClient.NTF_SC_STUDENT_ROOM_QUIZ_LIST));
+    }
+
     [Fact]
     public void OnlyATeacherRunsAClassAndOnlyTheCalledGetIn()
     {
@@ -165,6 +311,57 @@ public sealed class ClassTests : IDisposable
 
         Assert.Empty(called.AnswerInClass("R").Unread);
         Assert.IsType<FieldRoom>(gatecrasher.Session.Room);
+    }
+
+    [Fact]
+    public void OnTheTeachersTrackEachNamePlateStandsUnderItsKnight()
+    {
+        // Where real racers are: in lanes, and the more right answers the further ahead.
+        (string Nick, float Lane, string Answers)[] racers =
+            [("Ann", -1.4f, "RRR"), ("Bo", 0.9f, "RR"), ("Cy", 0.3f, "R"), ("Di", -0.6f, ""), ("Ed", 1.7f, "RRRR"), ("Fay", 1.5f, "RRR")];
+        var students = racers.Select(racer => _server.SignIn(racer.Nick).EnterMap()).ToList();
+        _play.EnterField(BotClasses.Teacher).TakePortal("Portal_ClassRun");
+        _play.Click(_play.Await<GamesetUI>()._ok);
+        _play.Click("Class_All");
+        _play.Click("Class_Call");
+        foreach (var (student, racer) in students.Zip(racers))
+            student.ComeToClass().Send(ToServer.NTF_CS_TO_MOVE, new() { vx = racer.Lane });
+        _play.Wait(2);
+        _play.Click("Class_Start");
+        _play.Picture("class/run-teacher-plates-start", settle: 1);
+        AssertPlatesUnderKnights("at the start");
+
+        foreach (var game in (string[])["first", "second"])
+        {
+            foreach (var (student, racer) in students.Zip(racers))
+                student.AnswerInClass(racer.Answers).Send(ToServer.NTF_CS_TO_MOVE, new() { vx = racer.Lane, vz = -5 * racer.Answers.Length });
+            _play.Picture($"class/run-teacher-plates-{game}", settle: 7);
+            AssertPlatesUnderKnights($"in the {game} race");
+            Assert.True(NamedPlatesShown().ContainsKey("Ed"), $"The leader's plate is hidden in the {game} race.");
+            _play.Click("Class_NewGame");
+            _play.Click(_play.Await<GamesetUI>()._ok);
+            _play.Click("Class_Start");
+        }
+
+        // A plate hangs at its knight's feet, and not over a knight in front, which would seem to wear it.
+        void AssertPlatesUnderKnights(string when)
+        {
+            const float Slack = 30;
+            var plates = NamedPlatesShown();
+            Assert.True(plates.Count >= 2, $"Only {plates.Count} plates show {when}.");
+            foreach (var (nick, plate) in plates)
+            {
+                var knight = _play.ModelOf(nick)!;
+                var feet = Playthrough.OnScreen(knight.Position);
+                Assert.True(
+                    MathF.Abs(plate.Center.X - feet.X) < Slack && MathF.Abs(feet.Y - plate.Max.Y) < Slack,
+                    $"{nick}'s plate at {plate} is not under the knight's feet at {feet} {when}.");
+                var inFront = racers.Select(racer => _play.ModelOf(racer.Nick)!).Where(other => other.Position.Z < knight.Position.Z - 1);
+                Assert.False(
+                    inFront.Any(other => Playthrough.OnScreenArea(other).Part(new(new(0.25f, 0.2f), Vector2.One)).Overlaps(plate)),
+                    $"{nick}'s plate at {plate} lies over a knight in front {when}.");
+            }
+        }
     }
 
     [Fact]
@@ -210,10 +407,12 @@ public sealed class ClassTests : IDisposable
     }
 
     /// <summary>The name plates drawn, each as the smallest rectangle around what it shows.</summary>
-    static List<Rect> PlatesShown() => [.. Interface.ListShown()
+    static List<Rect> PlatesShown() => [.. NamedPlatesShown().Values];
+
+    static Dictionary<string, Rect> NamedPlatesShown() => Interface.ListShown()
         .Where(shown => shown is { What: Widget, Alpha: > 0.05f } && shown.What.Object.GetAbove<CharacterHud>() is { } hud && shown.What.Object.IsWithin(hud._info))
-        .GroupBy(shown => shown.What.Object.GetAbove<CharacterHud>())
-        .Select(plate => plate.Select(shown => ((Widget)shown.What).Bounds).Aggregate((all, one) => all.Union(one)))];
+        .GroupBy(shown => shown.What.Object.GetAbove<CharacterHud>()!)
+        .ToDictionary(plate => plate.Key._name.Text, plate => plate.Select(shown => ((Widget)shown.What).Bounds).Aggregate((all, one) => all.Union(one)));
 
     void ClickBoundTo(Component window, string method) =>
         _play.Click(window.Object.GetAllBelow<Button>().Single(button => button.OnClick.Calls.Any(call => call.Method == method)));

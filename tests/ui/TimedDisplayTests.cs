@@ -23,7 +23,9 @@ public sealed class TimedDisplayTests : IDisposable
         Field.CreateDeathModeUI();
         _play.PictureInEveryLanguage("field/timed");
         display.LimitTime = 1;
-        _play.Wait(1);
+        _play.Step();
+        Assert.Equal("00:01", display._time.Text);
+        _play.Wait(1.5f);
         Assert.Equal("00:00", display._time.Text);
 
         voNetworkManager.Instance._targetURL = eTargetUrl.VELDRANOTH;

@@ -34,14 +34,18 @@ public sealed class ClassGame
         Review();
     }
 
+    /// <summary>Everybody has finished, is out or has left, or the time has run out.</summary>
+    public bool IsOver => _isOver;
+
     Progress Progress => _server.Get<Progress>();
 
     /// <summary>The wrong answers that put a student out of a survival game.</summary>
     int Lives => _room.Type == eRoomType.Survival ? Math.Max(FewestLives, _questions.Count / 3) : int.MaxValue;
 
-    IEnumerable<(Session Student, Score Score)> Present =>
+    /// <summary>Those in the room who are playing the game or have played it to its end: whoever left it and has not joined in again is not ranked.</summary>
+    IEnumerable<(Session Student, Score Score)> Players =>
         from student in _room.Students
-        where _scores.ContainsKey(student.Player.Index)
+        where _scores.GetValueOrDefault(student.Player.Index) is { HasLeft: false }
         select (student, _scores[student.Player.Index]);
 
     /// <summary>An answer that crossed the end of the game on its way is simply dropped.</summary>
@@ -142,7 +146,7 @@ public sealed class ClassGame
 
     void OnTimeUp()
     {
-        foreach (var (student, score) in Present.Where(entry => !entry.Score.IsDone))
+        foreach (var (student, score) in Players.Where(entry => !entry.Score.IsDone))
             Finish(student, score, TimeSpan.Zero);
         Review();
     }
@@ -150,7 +154,7 @@ public sealed class ClassGame
     void Award()
     {
         var result = Ranking<NTF_SC_TEACHER_ROOM_RESULT>(final: true);
-        foreach (var (student, score) in Present)
+        foreach (var (student, score) in Players)
         {
             var row = result.RANK_INFO.Single(each => each.uidx == student.Player.Index);
             Progress.GiveGold(student, row.rewardGold - score.Gold);
@@ -162,7 +166,7 @@ public sealed class ClassGame
     /// <summary>Most right answers first; of equals, whoever got there first.</summary>
     T Ranking<T>(bool final) where T : NTF_SC_TEACHER_ROOM_RANKING, new()
     {
-        var rows = Present.OrderByDescending(entry => entry.Score.Right).ThenBy(entry => entry.Score.ReachedAt)
+        var rows = Players.OrderByDescending(entry => entry.Score.Right).ThenBy(entry => entry.Score.ReachedAt)
             .Select((entry, place) => new RANKINFO
             {
                 MEM_IDX = entry.Student.Player.Index,

@@ -16,6 +16,9 @@ public sealed class ClassRoom(int index, MapRow map, Session teacher, MonsterRow
     public ClassGame? Game { get; set; }
     public bool IsMuted { get; set; }
 
+    /// <summary>Between the end of a game and the teacher's next, nobody is called in.</summary>
+    public bool TakesIn => Game is not { IsOver: true };
+
     public override RoomInfo Snapshot(Session viewer)
     {
         var snapshot = base.Snapshot(viewer);

@@ -64,11 +64,14 @@ public sealed class Classes : Feature
         room.Tell(muted ? ToClient.NTF_SC_STUDENT_SOUND_OFF : ToClient.NTF_SC_STUDENT_SOUND_ON, except: room.Teacher);
     }
 
-    static void Reset(ClassRoom room)
+    /// <summary>The next game: whoever was called and is not in the room is called again now.</summary>
+    void Reset(ClassRoom room)
     {
         room.Game?.Abandon();
         room.Game = null;
         room.Tell(ToClient.NTF_SC_STUDENT_ROOM_READY, except: room.Teacher);
+        foreach (var student in Server.Online.Where(online => room.Called.Contains(online.Player.Index)).ToList())
+            Call(student);
     }
 
     void AsTeacher(Session session, Action<ClassRoom> act)
@@ -123,17 +126,23 @@ public sealed class Classes : Feature
     {
         foreach (var student in Server.Online.Where(online => !online.IsTeacher && accounts.Contains(online.Player.Index)))
         {
-            if (room.Called.Add(student.Player.Index) && student.Room is FieldRoom)
+            if (room.Called.Add(student.Player.Index))
                 Call(student);
         }
     }
 
-    /// <summary>Only the field can be left at any moment; a student who is elsewhere is called on coming back to it.</summary>
+    /// <summary>
+    /// The call reaches a student wherever they are in the world: in the field, in a game, in the lobby or between two rooms.
+    /// It waits while they are in a class already, and while the game of their class has ended and the next is not set. A
+    /// student hears one call at a time, which the game answers within seconds.
+    /// </summary>
     void Call(Session student)
     {
-        if (student.Room is not FieldRoom || _open.FindLast(open => open.Called.Contains(student.Player.Index)) is not { } room)
+        if (!Rooms.IsInWorld(student) || student.Room is ClassRoom || student.Has<Summons>()
+            || _open.FindLast(open => open.Called.Contains(student.Player.Index)) is not { TakesIn: true } room)
             return;
 
+        student.Set(new Summons());
         student.Send(ToClient.NTF_SC_STUDENT_CALL_TEACHER, new()
         {
             roomName = room.Teacher.Nick,
@@ -143,8 +152,11 @@ public sealed class Classes : Feature
         });
     }
 
+    /// <summary>A student whom a call has reached comes in even when the game has ended meanwhile, and waits for the next.</summary>
     void Admit(Session student, REQ_CS_STUDENT_ROOM_IN_CLASS request)
     {
+        student.Remove<Summons>();
+
         // The class may have ended while the student was on the way.
         if (_open.Find(open => open.Index == request.roomIdx && open.Called.Contains(student.Player.Index)) is not { } room)
         {
@@ -174,9 +186,10 @@ public sealed class Classes : Feature
             SendHome(student);
     }
 
+    /// <summary>A student who comes back to the world after a lost connection is called back, as is one who comes out of another class.</summary>
     void OnEntered(Session session, Room room)
     {
-        if (room is FieldRoom && _open.Exists(open => open.Called.Contains(session.Player.Index)))
+        if (room is not ClassRoom && _open.Exists(open => open.Called.Contains(session.Player.Index)))
             Server.After(ArrivalTime, () => Call(session));
     }
 
@@ -189,4 +202,7 @@ public sealed class Classes : Feature
         if (room.Teacher == session && _open.Contains(room))
             Close(room);
     }
+
+    /// <summary>A call that the student's game has not yet answered.</summary>
+    sealed class Summons;
 }

@@ -13,10 +13,17 @@ public sealed class Rooms : Feature
     /// <summary>A player is about to leave a room, and is still in it: the moment to end what they were doing there.</summary>
     public event Action<Session, Room>? Leaving;
 
+    /// <summary>
+    /// Has come into a room since signing in, and so is somewhere in the world, if perhaps between two rooms or in the lobby's
+    /// list of rooms; until then the player is still choosing a hero.
+    /// </summary>
+    public static bool IsInWorld(Session session) => session.Has<Arrival>();
+
     /// <summary>Takes the player out of any room and into this one. Sending them its snapshot is up to the caller.</summary>
     public void Enter(Session session, Room room, Place? place = null)
     {
         Leave(session);
+        session.Set(Arrival.Mark);
         session.Set(new Presence(room, place ?? Place.Entrance));
         room.Add(session);
         room.OnEntered(session);
@@ -75,5 +82,10 @@ public sealed class Rooms : Feature
         var line = string.Concat((chat.msg ?? "").EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(LongestText)).Trim();
         if (line != "" && session.Profile.CHAT_TF != 0)
             session.Room?.Tell(ToClient.NTF_SC_FIELD_CHAT, new() { nick = session.Nick, msg = line }, except: session);
+    }
+
+    sealed class Arrival
+    {
+        public static readonly Arrival Mark = new();
     }
 }

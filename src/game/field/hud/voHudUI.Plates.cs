@@ -12,27 +12,64 @@ public sealed partial class voHudUI
 
     readonly List<Vector3> _plates = [];
 
-    // What a plate would pass under and show cut in half there, so it waits for room.
+    // What a plate would pass under and show cut in half there, or would hide, so it waits for room.
     readonly List<Rect> _covers = [];
+
+    readonly List<(float Distance, int Order, voHudItem Item)> _nearestFirst = [];
 
     /// <summary>
     /// A name plate that would pass under the chat box, the quiz panel or the teacher's list of students is hidden until it
-    /// is clear. In a class room, a plate that would cover an older one moves down a row, and shows only when there is room:
-    /// the plates of a crowd thus stay readable, each in its place while its hero moves a little.
+    /// is clear. In a class room the plates of a crowd stay readable, each under its own hero. The heroes nearest to the
+    /// camera come first, and a plate never covers one of them or their plates: it takes a row further down, or is hidden
+    /// while there is no room. In the den the heroes stand close together on one floor, and the rows below them are theirs.
+    /// On the track the runners are large, spread over the lanes and one behind another, and a row lower stands apart from
+    /// its runner or under a nearer one, so there a plate keeps to its runner's feet or waits.
     /// </summary>
     protected override void OnPlaced()
     {
         GatherCovers();
-        var crowded = GameManager.Instance?._roomType is eRoomType.Survival or eRoomType.Run;
+        var rows = GameManager.Instance?._roomType switch
+        {
+            eRoomType.Survival => CrowdRows,
+            eRoomType.Run => 1,
+            _ => 0,
+        };
         _plates.Clear();
+        foreach (var (_, _, item) in NearestFirst())
+        {
+            if (item._hud.Get<CharacterHud>() is { _info.IsActive: true } hud)
+                hud.Stack(rows > 0 ? TakeFreeRow(item._hud.Position, rows) : IsCovered(item._hud.Position) ? -1 : 0, PlateSize.Y);
+            if (rows > 0)
+                _covers.Add(BodyOf(item));
+        }
+    }
+
+    /// <summary>The heroes that have a display, the nearest to the camera first, and of equals the oldest first.</summary>
+    List<(float Distance, int Order, voHudItem Item)> NearestFirst()
+    {
+        _nearestFirst.Clear();
         foreach (var item in Items)
         {
-            if (item._type != eHud.Character || !item._hud.IsActiveInScene || item._hud.Get<CharacterHud>() is not { _info.IsActive: true } hud)
-                continue;
-
-            var place = item._hud.Position;
-            hud.Stack(crowded ? TakeFreeRow(place) : IsCovered(place) ? -1 : 0, PlateSize.Y);
+            if (item._type == eHud.Character && item._hud.IsActiveInScene && item._owner.Exists())
+                _nearestFirst.Add((Camera.Main!.WorldToScreen(item._owner!.Position).Z, _nearestFirst.Count, item));
         }
+        _nearestFirst.Sort(static (one, other) => (one.Distance, one.Order).CompareTo((other.Distance, other.Order)));
+        return _nearestFirst;
+    }
+
+    /// <summary>
+    /// Where a hero is seen above the top of its own plate: an upright box as wide as its collider. The plate of a hero
+    /// beside it hangs as high, and one of a hero behind it would show over it.
+    /// </summary>
+    static Rect BodyOf(voHudItem item)
+    {
+        const float Apart = 1;
+        var (camera, collider) = (Camera.Main!, (CapsuleCollider?)item._collider ?? item._collider2);
+        var (feet, height) = (item._hud.Position, collider?.Height ?? 0);
+        var head = Project(camera, item._owner!, collider, height);
+        var across = (collider?.Radius ?? 0) * (head.Y - feet.Y) / (height + Clearance);
+        var plateTop = feet.Y + PlateMiddle.Y + PlateSize.Y / 2;
+        return new(new(head.X - across, plateTop + Apart), new(head.X + across, MathF.Max(head.Y, plateTop + Apart)));
     }
 
     void GatherCovers()
@@ -49,10 +86,10 @@ public sealed partial class voHudUI
             _covers.AddRange(list.Covers);
     }
 
-    /// <summary>The first row under <paramref name="place"/> that no plate covers and that is clear of the covers, now taken; -1 when there is none.</summary>
-    int TakeFreeRow(Vector3 place)
+    /// <summary>The first of some rows under <paramref name="place"/> that no plate covers and that is clear of the covers, now taken; -1 when there is none.</summary>
+    int TakeFreeRow(Vector3 place, int rows)
     {
-        for (var row = 0; row < CrowdRows; row++)
+        for (var row = 0; row < rows; row++)
         {
             var spot = place + Vector3.Down * row * PlateSize.Y;
             if (IsCovered(spot))

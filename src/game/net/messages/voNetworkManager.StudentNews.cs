@@ -132,15 +132,16 @@ public sealed partial class voNetworkManager
         if (FieldUI.Instance is not { } screen)
             return;
 
-        // The time can run out during the count-in.
+        // The time can run out during the count-in. The clock goes on: it tells the class's time, which may not be over.
         screen._readyUI?.Show(ReadyUI.Type.None);
-        screen._dungeonUI?.ResetTime();
         screen.OpenScrollTitleUI("finish");
         screen.CreateFinishUI();
     }
 
+    /// <summary>The game is over for the whole class, and its clock stops.</summary>
     void HandleNTF_SC_STUDENT_ROOM_RESULT(NTF_SC_STUDENT_ROOM_RESULT result)
     {
+        FieldUI.Instance?._dungeonUI?.ResetTime();
         FieldUI.Instance?.CreateFinish3UI(result.Rank, result.quizGold);
         GameManager.Instance.SetGold(result.userGold);
     }
@@ -154,8 +155,10 @@ public sealed partial class voNetworkManager
         FieldUI.Instance?._rankingUI?.PutOut(notice.nick);
     }
 
+    /// <summary>The last game's questions are no longer the class's, so the counter does not show them while the next are set.</summary>
     void HandleNTF_SC_STUDENT_ROOM_READY()
     {
+        SetQuizData(new List<WQUELIST>());
         GameManager.Instance.ResetGameMode();
         InGame_SurvivalUI.GetInstance?.InitStartButton();
         if (FieldUI.Instance is not { } screen)

@@ -13,8 +13,8 @@ public abstract class TimedDisplay : AvatarDisplay
 
     public int Count { set => _count.Text = Digits(value); }
 
-    /// <summary>In seconds. Anything but 0 runs the clock.</summary>
-    public int LimitTime { set => _limitTime = value; }
+    /// <summary>In seconds. Anything but 0 runs the clock, from the full time.</summary>
+    public int LimitTime { set => (_limitTime, _totalTime) = (value, 0); }
 
     public void ResetTime()
     {
