@@ -71,7 +71,7 @@ public sealed class RankUpTests : IDisposable
         {
             var window = _play.Await<LevelUpUI>();
             Assert.Equal(($"{level}", 1), (window._level.Text, Scenes.FindAll<LevelUpUI>().Count));
-            Assert.True(voWidgetUtils.Blackboard is { IsRunning: true, Depth: LevelUpUI.BoardDepth }, $"the board under window {level}");
+            Assert.Same(window.Require<Panel>(), Interface.Modal);
             _play.Picture($"rank/waiting-{level}", settle: 1);
             _play.Click(window.Object.GetBelow<Button>()!);
             _play.WaitUntil(() => _play.Avatar.GetAttribute<int>(eAttributeID.Level) == level, what: $"level {level}");
@@ -81,7 +81,44 @@ public sealed class RankUpTests : IDisposable
         Assert.Equal(("3", TableRow.Level(3)!.Icon), (Card()._level.Text, Card()._shield.SpriteName));
     }
 
+    [Fact]
+    public void ARankReachedJustBeforeGivingUpStandsOnItsBoardAndTheFieldBeneathIsOutOfReach()
+    {
+        var profile = _play.Session.Profile;
+        profile.rExp = _server.Game.Rules.Levels.Find(1)!.Count - ShortOfTheNextRank;
+        _play.Challenge("Sproutling");
+        _play.AnswerRight();
+        _play.Click("Pause");
+        _play.Click("QuizPause_Leave");
+
+        var window = _play.Await<LevelUpUI>();
+        _play.AwaitBattleClosed();
+        _play.Wait(1);
+        _play.Picture("rank/after-giving-up");
+        AssertAloneWithinReach(window);
+
+        _play.Click(window.Object.GetBelow<Button>()!);
+        _play.AwaitGone<LevelUpUI>();
+        Assert.Equal("2", Card()._level.Text);
+        Assert.True(_play.CanClick("Menu_Bag"));
+    }
+
     static InGameUI Card() => FieldUI.Instance!._inGameUI!;
+
+    /// <summary>The window's button can be pressed, and nothing of the field: neither its menu nor a monster.</summary>
+    void AssertAloneWithinReach(LevelUpUI window)
+    {
+        Assert.True(Playthrough.CanReach(window.Object.GetBelow<Button>()!), "the window's OK within reach");
+        Assert.True(Card().Object.IsActiveInScene, "the main display is back");
+        Assert.False(_play.CanClick("Menu_Bag"), "the bag within reach");
+
+        _play.ClickAt(Playthrough.CenterOf(Card().Object.GetAllBelow<Button>().First(button => button.Object.Name == "Menu_Bag")));
+        _play.ClickInWorld(_play.Monster("Sproutling").Position + Vector3.Up * 0.4f);
+        _play.Wait(1);
+        Assert.Null(Scenes.Find<InventoryUI>());
+        Assert.Null(Scenes.Find<Quiz_Main>());
+        Assert.True(window.Exists());
+    }
 
     void PlayAClassGame(Action? inClass = null)
     {

@@ -159,7 +159,6 @@ public sealed partial class FieldUI
     public void OnOk()
     {
         SetVictim(null);
-        voWidgetUtils.SetActiveBlackboard(false);
         voWidgetUtils.SetActivePopupMessage(false);
     }
 
