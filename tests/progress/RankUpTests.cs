@@ -103,6 +103,42 @@ public sealed class RankUpTests : IDisposable
         Assert.True(_play.CanClick("Menu_Bag"));
     }
 
+    [Fact]
+    public void TwoRanksInARowComeOneAtATimeEachOnItsBoard()
+    {
+        var full = _server.Game.Rules.Levels;
+        foreach (var level in (int[])[2, 3])
+        {
+            _play.Session.Send(ToClient.NTF_SC_USER_RANK_UP, new()
+            {
+                Nick = _play.Session.Nick,
+                rLevel = level,
+                rPoint = level * 100,
+                rExp = level,
+                rCurExp = full.Find(level)!.Count,
+            });
+        }
+
+        foreach (var level in (int[])[2, 3])
+        {
+            _play.WaitUntil(() => Scenes.Find<LevelUpUI>() is { _level.Text: var shown } && shown == $"{level}", what: $"the window of level {level}");
+            var window = Scenes.Find<LevelUpUI>()!;
+            _play.Wait(1);
+            Assert.Single(Scenes.FindAll<LevelUpUI>());
+            _play.Picture($"rank/in-a-row-{level}");
+            AssertAloneWithinReach(window);
+            _play.Click(window.Object.GetBelow<Button>()!);
+            _play.WaitUntil(() => _play.Avatar.GetAttribute<int>(eAttributeID.Level) == level, what: $"level {level}");
+        }
+
+        _play.AwaitGone<LevelUpUI>();
+        _play.Wait(1);
+        Assert.Empty(Scenes.FindAll<LevelUpUI>());
+        Assert.Equal(("3", TableRow.Level(3)!.Icon), (Card()._level.Text, Card()._shield.SpriteName));
+        Assert.Equal(FieldUI.Share(3, full.Find(3)!.Count), Card()._slider.Value, 3);
+        Assert.True(_play.CanClick("Menu_Bag"));
+    }
+
     static InGameUI Card() => FieldUI.Instance!._inGameUI!;
 
     /// <summary>The window's button can be pressed, and nothing of the field: neither its menu nor a monster.</summary>
