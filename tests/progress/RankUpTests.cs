@@ -139,6 +139,67 @@ public sealed class RankUpTests : IDisposable
         Assert.True(_play.CanClick("Menu_Bag"));
     }
 
+    /// <summary>After each way out of a game, the card on the field and the one in the bag show the rank that the server keeps.</summary>
+    [Theory]
+    [InlineData("win")]
+    [InlineData("loss")]
+    [InlineData("give-up")]
+    [InlineData("abandon")]
+    [InlineData("class")]
+    [InlineData("time-out")]
+    [InlineData("solo")]
+    [InlineData("lobby")]
+    public void TheCardShowsTheExperienceThatTheServerKeepsAfterEveryWayOut(string road)
+    {
+        switch (road)
+        {
+            case "win":
+                _play.Fight();
+                break;
+            case "loss":
+                _play.Challenge("Sproutling");
+                _play.AnswerRight();
+                _play.Lose();
+                _play.Click("Result_Leave");
+                break;
+            case "give-up":
+                _play.Challenge("Sproutling");
+                _play.AnswerRight();
+                _play.AnswerRight();
+                _play.Click("Pause");
+                _play.Click("QuizPause_Leave");
+                break;
+            case "abandon":
+                var monster = _play.Monster("Sproutling");
+                _play.Challenge(monster);
+                _play.AnswerRight();
+                _play.Click("Pause");
+                voEntityManager.Instance.UnRegister(voGameUtils.GetEntity(monster)!);
+                _play.Click("QuizPause_Again");
+                break;
+            case "class":
+                PlayAClassGame();
+                break;
+            case "time-out":
+                PlayAClassGame(questions: 3, seconds: 8);
+                break;
+            case "solo":
+                PlayTheRaceAlone();
+                break;
+            default:
+                PlayTheFallingFloor();
+                break;
+        }
+
+        _play.AwaitScene("Meadow");
+        _play.AwaitMap();
+        _play.AwaitBattleClosed();
+        AssertTheCardsAgreeWithTheServer(road);
+
+        _play.Fight();
+        AssertTheCardsAgreeWithTheServer($"{road}, then a win");
+    }
+
     static InGameUI Card() => FieldUI.Instance!._inGameUI!;
 
     /// <summary>The window's button can be pressed, and nothing of the field: neither its menu nor a monster.</summary>
@@ -156,14 +217,36 @@ public sealed class RankUpTests : IDisposable
         Assert.True(window.Exists());
     }
 
-    void PlayAClassGame(Action? inClass = null)
+    void AssertTheCardsAgreeWithTheServer(string after)
     {
-        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(1).Call(_play.Session);
+        var profile = _play.Session.Profile;
+        _play.WaitUntil(() => Scenes.Find<LevelUpUI>() is null, what: "no rank-up window");
+        AssertShows(Card(), "the field's card");
+        _play.Click("Menu_Bag");
+        AssertShows(_play.Await<InventoryUI>(), "the bag's card");
+        _play.Click("Close");
+        _play.AwaitGone<InventoryUI>();
+
+        void AssertShows(AvatarDisplay card, string which)
+        {
+            Assert.True(
+                (card._level.Text, card._shield.SpriteName) == ($"{profile.rLevel}", TableRow.Level(profile.rLevel)!.Icon),
+                $"After {after}, {which} shows level {card._level.Text} where the server keeps {profile.rLevel}.");
+            var kept = FieldUI.Share(profile.rExp, profile.rCurExp);
+            Assert.True(
+                MathF.Abs(card._slider.Value - kept) < 0.001f,
+                $"After {after}, {which} shows a bar of {card._slider.Value} where the server keeps {profile.rExp}/{profile.rCurExp}.");
+        }
+    }
+
+    void PlayAClassGame(Action? inClass = null, int questions = 1, int seconds = 120)
+    {
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Survival).SetQuiz(questions, seconds).Call(_play.Session);
         _play.AwaitScene("Survival");
         inClass?.Invoke();
         teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
         _play.AnswerRight();
-        _play.Await<Finish3UI>();
+        _play.Await<Finish3UI>(seconds: seconds + 10);
         teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_END);
     }
 
