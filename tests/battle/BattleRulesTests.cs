@@ -85,7 +85,9 @@ public sealed class BattleRulesTests : IDisposable
             for (var star = 0; star < monster.Star; star++)
                 _mina.Fight(monster.ID);
         }
-        _server.Game.Get<Progress>().GiveExperience(_mina.Session, 100_000);
+        var progress = _server.Game.Get<Progress>();
+        progress.Earn(_mina.Session, 100_000);
+        progress.Credit(_mina.Session);
 
         var profile = _mina.Session.Profile;
         Assert.Equal((rules.Course.LastStep, 12), (profile.week, profile.monIvn.Count));

@@ -163,6 +163,17 @@ public sealed class BattleTests
         voEntityManager.Instance.UnRegister(voGameUtils.GetEntity(monster)!);
         play.Click(choice);
 
+        // The field is deaf while the panel slides away, as after any other battle.
+        var panel = FieldUI.Instance!._quizMainUI!.Object;
+        play.WaitUntil(() => Scenes.Find<Quiz_GameOver>() is null && Scenes.Find<Quiz_Exit>() is null, what: "the choice to be made");
+        play.Wait(0.1f);
+        var before = play.AvatarPosition;
+        play.Hold(Playthrough.OnScreen(before + Vector3.Right * 3));
+        play.Wait(0.5f);
+        play.Release();
+        Assert.True(panel.Exists(), "the panel is still sliding away");
+        Assert.True(MathF.Abs(play.AvatarPosition.X - before.X) < 0.2f, $"The hero walked from {before.X} to {play.AvatarPosition.X}.");
+
         play.AwaitBattleClosed();
         play.Picture($"battle/{choice.ToLowerInvariant()}-without-its-monster", settle: 1);
         Assert.False(play.Session.Has<Battle>());

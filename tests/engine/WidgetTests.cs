@@ -30,6 +30,30 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheBoardLiesUnderTheTopmostModalWindowWhicheverOpensOrCloses()
+    {
+        Vector2 middle = Vector2.Zero, top = new(0, 200), bottom = new(0, -200);
+        var (low, high) = (Display("Low", 10, Heard("low")).Modal(), Display("High", 50, Heard("high").At(top.X, top.Y)).Modal());
+        _play.UIRoot.Holding(Display("Field", 0, Heard("field")), low, high, Display("Banner", 60, Heard("banner").At(bottom.X, bottom.Y)));
+        Assert.Same(high.Require<Panel>(), Interface.Modal);
+
+        // The low window lies under the board, and what stands above the top window is within reach.
+        foreach (var point in (Vector2[])[middle, top, bottom])
+            _play.ClickAt(point);
+
+        var loose = Display("Loose", 0, Heard("loose").At(bottom.X, bottom.Y)).Modal().Spawn();
+        _play.ClickAt(bottom);
+        loose.Destroy();
+        high.SetActive(false);
+        _play.ClickAt(middle);
+        low.Destroy();
+        _play.ClickAt(middle);
+
+        Assert.Equal(["high", "banner", "loose", "low", "field"], _heard);
+        Assert.Null(Interface.Modal);
+    }
+
+    [Fact]
     public void APressAndReleaseInsideOneFrameIsAClickAndARepeatedBindingRunsOnce()
     {
         var button = Button("Ok", Tone.Go, out var ok).Calls<Recorder>(nameof(Recorder.Note), "old");

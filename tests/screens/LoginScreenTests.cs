@@ -128,11 +128,7 @@ public sealed class LoginScreenTests
         play.Click("ProductUI_Go");
         play.AwaitScene("CharacterSelect");
 
-        static void AssertDimmed()
-        {
-            var board = voWidgetUtils.Blackboard;
-            Assert.True(board is { IsRunning: true } && board.Depth < Scenes.Find<PopupMessageUI>()!.Require<Panel>().Depth);
-        }
+        static void AssertDimmed() => Assert.Same(Scenes.Find<PopupMessageUI>()!.Require<Panel>(), Interface.Modal);
     }
 
     [Theory]
@@ -196,7 +192,7 @@ public sealed class LoginScreenTests
         play.Click("ProductUI_Go");
         play.AwaitScene("CharacterSelect");
         Announce(notices: 2);
-        Assert.False(voWidgetUtils.Blackboard!.IsRunning);
+        Assert.Null(Interface.Modal);
 
         void Announce(int notices)
         {

@@ -19,7 +19,7 @@ public sealed class DialogTests : IDisposable
 
         _play.Click("Ok");
         _play.See("Off we go!");
-        Assert.True(voWidgetUtils.Blackboard is { IsRunning: true, Depth: 200 });
+        Assert.Same(_play.Await<PopupMessageUI>().Require<Panel>(), Interface.Modal);
         Assert.False(_play.CanClick("Close"));
 
         _play.Click("Ok");

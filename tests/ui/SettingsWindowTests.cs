@@ -45,13 +45,30 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void SigningOutLeavesTheSettingsOnTheirBoard()
+    {
+        _play.SetSwitch("LoginService", eLoginService.Firebase);
+        _play.Click("Menu_Settings");
+        _play.Click("Settings_SignOut");
+        _play.Click(_play.Await<PopupMessageUI>()._ok2);
+        _play.Wait(1);
+
+        _play.Picture("field/signed-out");
+        Assert.True(_play.CanClick("Settings_Exit"));
+        Assert.False(_play.CanClick("Menu_Bag") || _play.CanClick("Menu_Shop"));
+        _play.Click("Close");
+        _play.AwaitGone<EnvSettingUI>();
+        Assert.True(_play.CanClick("Menu_Bag"));
+    }
+
+    [Fact]
     public void TheWaysOutAskFirst()
     {
         _play.SetSwitch("LoginService", eLoginService.Firebase);
         _play.Click("Menu_Settings");
         _play.Click("Settings_SignOut");
         _play.Click("Cancel");
-        Assert.True(voWidgetUtils.Blackboard is { IsRunning: true, Depth: EnvSettingUI.BoardDepth });
+        Assert.Same(_play.Await<EnvSettingUI>().Require<Panel>(), Interface.Modal);
 
         _play.Click("Settings_Exit");
         _play.Picture("field/exit-question");

@@ -2,7 +2,7 @@ namespace Lexivo.Content;
 
 public static partial class Kit
 {
-    /// <summary>One above the dimming board that a dialog over the field opens.</summary>
+    /// <summary>Above the displays of the field and the battle.</summary>
     public const int DialogDepth = 10;
 
     const float TitleHeight = 72;
@@ -10,8 +10,8 @@ public static partial class Kit
     const float Gap = 26;
     const string OnAnimationEnd = nameof(OnAnimationEnd);
 
-    /// <summary>A scene's root for the windows that stack by depth.</summary>
-    public static SceneObject UIRoot(params IEnumerable<SceneObject> children) => Root(Tag.UIRoot, Tier.ByDepth, children);
+    /// <summary>A scene's root for the windows that stack by depth, with the board that dims whatever a modal window covers.</summary>
+    public static SceneObject UIRoot(params IEnumerable<SceneObject> children) => Root(Tag.UIRoot, Tier.ByDepth, [DimmingBoard(), .. children]);
 
     /// <summary>A scene's root for the windows that stack by sibling order, above all those of <see cref="UIRoot"/>.</summary>
     public static SceneObject UICanvas(params IEnumerable<SceneObject> children) => Root(Tag.UICanvas, Tier.BySibling, children);
@@ -43,9 +43,15 @@ public static partial class Kit
     /// <summary>The veil behind a modal window, which also keeps the pointer from what it covers.</summary>
     public static SceneObject Veil(float opacity = 0.6f) => Box(Look.Flat(Palette.Ink.Faded(opacity), 0), 0, 0).Named("Veil").FullScreen().Solid();
 
+    /// <summary>The one dimming board of a scene, which the interface lays under the topmost <see cref="Modal"/> window.</summary>
+    public static SceneObject DimmingBoard() => Display("BlackBoard", 0, Veil()).Set<Panel>(panel => panel.IsBoard = true);
+
     extension(SceneObject window)
     {
         public SceneObject AtDepth(int depth) => window.Set<Panel>(panel => panel.Depth = depth);
+
+        /// <summary>Lays the scene's dimming board under the window for as long as it is open and the topmost of its kind.</summary>
+        public SceneObject Modal(float dimming = 1) => window.Set<Panel>(panel => (panel.Modal, panel.Dimming) = (true, dimming));
 
         /// <summary>
         /// Lays something under everything the node holds: under a window, such as a <see cref="Veil"/> of its own, it does not

@@ -3,7 +3,8 @@ namespace Lexivo.Content;
 /// <summary>The quiz panel with a template for every code, its pause menu, and the right-or-wrong sign.</summary>
 public sealed partial class QuizTemplates : IContentPack
 {
-    const int PanelDepth = Quiz_GameOver.BoardDepth - 1;
+    // Above the battle bar, and below the windows that end a battle.
+    const int PanelDepth = Quiz_GameOver.Depth - 2;
     const int PauseDepth = 91;
     const int DropSlots = 5;
     const float DropSize = 50;
@@ -76,6 +77,7 @@ public sealed partial class QuizTemplates : IContentPack
     static SceneObject PauseMenu() =>
         PauseSheet("Quiz_Exit", out var resume, out var again, out var settings, out var leave)
         .AtDepth(PauseDepth)
+        .Modal()
         .With(new Quiz_Exit
         {
             _cancel = resume,

@@ -85,5 +85,6 @@ public sealed class StartUpScenes : IContentPack
             Value(out var reason, 580, Normal, lines: 3, "A new version of Lexivo is ready.\nPlease update to keep playing."),
             Button("Ok", Tone.Go, out var ok),
             Button(Tone.Plain, out var help, 440, 64, Value(out var trouble, 400, Small, text: "Having trouble updating?")))
+        .Modal()
         .With(new GameExitUI { _descLabel = reason, _updateErrorLabel = trouble, _ok = ok, _updateError = help });
 }

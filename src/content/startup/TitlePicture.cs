@@ -5,7 +5,6 @@ public sealed class TitlePicture : IContentPack
 {
     const string Pictures = "Title/";
 
-    // The dimming board rests at -1, between these two.
     const int BackdropDepth = -2;
     const int TitleDepth = 1;
 

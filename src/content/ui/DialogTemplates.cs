@@ -9,14 +9,13 @@ public sealed class DialogTemplates : IContentPack
 
     public void AddTo(Catalog catalog)
     {
-        catalog.Add(Folder + "BlackBoard", () => Display("BlackBoard", 0, Veil()));
         catalog.Add(Folder + "BlackMaskUI", () => Display("BlackMaskUI", 0, Veil()).With(new BlackMaskUI()));
         catalog.Add(Folder + "PopupMessageUI", Popup);
         catalog.Add(Folder + "MessageUI", Message);
         catalog.Add(Folder + "BuyUI", Buy);
         catalog.Add(Folder + "PopupIconUI", PopupIcon);
         catalog.Add(Folder + "IndicatorUI", Indicator);
-        catalog.Add(Folder + "ProcessingUI", () => Progress(out var bar).With(new ProcessingUI { _slider = bar }));
+        catalog.Add(Folder + "ProcessingUI", () => Progress(out var bar).Modal().With(new ProcessingUI { _slider = bar }));
         catalog.Add(Folder + "Processing2UI", () => Progress(out var bar).With(new Processing2UI { _slider = bar }));
     }
 
@@ -33,14 +32,12 @@ public sealed class DialogTemplates : IContentPack
                     .Keep(out var pair)))
             .Closable(out var exit)
             .Snug(desc)
-            .Set<Panel>(panel => panel.Tier = Tier.Popup);
+            .Set<Panel>(panel => panel.Tier = Tier.Popup)
+            .Modal();
         title._standIn = "Lexivo";
         foreach (var (answer, standIn) in ((Label, string)[])[(okName, "OK"), (okName2, "OK"), (cancelName, "Cancel")])
             answer.Object.Require<voLocalize>()._standIn = standIn;
         exit.OnClick.Add<PopupMessageUI>(nameof(PopupMessageUI.OnCancel));
-
-        // The dimming board lies under the canvas, so the popup itself has to keep the pointer from the canvas's windows.
-        popup.Over(Area(0, 0).FullScreen().Solid());
 
         return popup.With(new PopupMessageUI
         {
@@ -75,6 +72,7 @@ public sealed class DialogTemplates : IContentPack
             Row(30,
                 Button("Cancel", Tone.Plain, out _).Calls<BuyUI>(nameof(BuyUI.OnCancel)),
                 Button("Ok", Tone.Go, out var ok)))
+        .Modal()
         .With(new BuyUI { _name = name, _gold = gold, _desc = desc, _ok = ok });
 
     static SceneObject PopupIcon() =>
@@ -84,6 +82,7 @@ public sealed class DialogTemplates : IContentPack
             Button("Ok", Tone.Go, out var ok))
         .Closable(out var exit)
         .AtDepth(15)
+        .Modal()
         .With(new PopupIconUI { _icon = icon, _count = count, _desc = desc, _ok = ok, _exit = exit });
 
     // Hopping letters with a percentage under them; or, with a description, both on a card narrower than any dialog.
@@ -95,6 +94,7 @@ public sealed class DialogTemplates : IContentPack
                 Value(out var percent, 1000, 40).Outlined().At(0, -60),
                 Value(out var desc, 440, Normal, lines: 2).At(0, -60))
             .Keep(out var text))
+        .Modal()
         .With(new IndicatorUI { _icon = icon, _percent = percent, _desc = desc, _text = text, _card = card });
 
     static SceneObject Progress(out Gauge bar) =>

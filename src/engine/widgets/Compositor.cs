@@ -15,6 +15,9 @@ sealed class Compositor
 
     public List<Panel> Panels { get; } = [];
 
+    /// <summary>The topmost modal panel as of the last <see cref="Compose"/>, which the board lies under.</summary>
+    public Panel? Modal { get; private set; }
+
     /// <summary>The panels from the bottom up, with their contents as of now.</summary>
     public List<Panel> Compose()
     {
@@ -24,6 +27,7 @@ sealed class Compositor
             if (panel.Object.Parent?.GetAbove<Panel>() is null && !panel.Object.IsDoomed)
                 Gather(panel.Object, null, new(panel, 1, null, true, Tier.Overlay));
         }
+        LayBoard();
         return _stack;
     }
 
@@ -67,6 +71,33 @@ sealed class Compositor
             }
         }
         painter.Clip(null);
+    }
+
+    /// <summary>Takes the board out of the stack, and lays it back right under the topmost modal panel if there is one.</summary>
+    void LayBoard()
+    {
+        Panel? board = null;
+        Modal = null;
+        for (var level = _stack.Count - 1; level >= 0; level--)
+        {
+            var panel = _stack[level];
+            if (panel.IsBoard)
+            {
+                board ??= panel;
+                _stack.RemoveAt(level);
+            }
+            else if (panel.Modal)
+            {
+                Modal ??= panel;
+            }
+        }
+        if (board is null || Modal is null)
+            return;
+
+        _stack.Insert(_stack.IndexOf(Modal), board);
+        var contents = board.Contents;
+        for (var i = 0; i < contents.Count; i++)
+            contents[i] = contents[i] with { Alpha = contents[i].Alpha * Modal.Dimming };
     }
 
     static void DrawWidget(IPainter painter, Widget widget, float alpha, Rect view)

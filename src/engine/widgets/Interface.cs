@@ -24,6 +24,17 @@ public static class Interface
         set => Router.FallThrough = value;
     }
 
+    /// <summary>The topmost modal panel on screen, right above the dimming board; none when nothing is modal.</summary>
+    public static Panel? Modal
+    {
+        get
+        {
+            var compositor = World.Service<Compositor>();
+            compositor.Compose();
+            return compositor.Modal;
+        }
+    }
+
     /// <summary>The topmost solid widget at a point in interface units.</summary>
     public static Widget? WidgetAt(Vector2 point) => (Widget?)World.Service<Compositor>().Hit(point)?.What;
 

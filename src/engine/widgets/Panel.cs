@@ -23,11 +23,28 @@ public enum Tier
     Popup,
 }
 
-/// <summary>A sheet of widgets, drawn in tree order and stacked with the other sheets by tier and depth.</summary>
+/// <summary>
+/// A sheet of widgets, drawn in tree order and stacked with the other sheets by tier and depth.
+/// <para>
+/// A <see cref="Modal"/> panel wants the dimming board beneath it. Whenever the sheets are stacked, the one board is laid right
+/// under the topmost modal panel on screen, so that it dims and shields everything below: only that panel, and whatever is
+/// stacked above it, can be reached. As windows open and close, the board follows; with no modal panel on screen it is
+/// nowhere.
+/// </para>
+/// </summary>
 public sealed class Panel : Group
 {
     public Tier Tier { get; set; }
     public int Depth { get; set; }
+
+    /// <summary>Wants the dimming board beneath it.</summary>
+    public bool Modal { get; set; }
+
+    /// <summary>How dark the board is while it lies under this panel: 0 leaves what it covers bright, yet out of reach.</summary>
+    public float Dimming { get; set; } = 1;
+
+    /// <summary>Is the dimming board, which is stacked only under the topmost <see cref="Modal"/> panel.</summary>
+    public bool IsBoard { get; set; }
 
     internal (Tier Tier, int Depth) Level { get; set; }
     internal List<Shown> Contents { get; } = [];

@@ -5,8 +5,6 @@ public sealed class Quiz_Exit : PauseWindow<Quiz_Exit.eState>
 {
     public const string Path = "UI/System/Quiz/Quiz_Exit";
 
-    const int BoardDepth = 90;
-
     public required Label _labelExit, _labelAgain;
 
     public enum eState
@@ -22,7 +20,6 @@ public sealed class Quiz_Exit : PauseWindow<Quiz_Exit.eState>
 
     public static Quiz_Exit CreateQuizExitUI(Component root, Component? parent)
     {
-        voWidgetUtils.OpenBlackboard(root.Object, BoardDepth, 1, Vector3.Zero);
         var menu = voResources.Require<SceneObject>("ui", Path).Clone(root.Object).Require<Quiz_Exit>();
         (menu._root, menu._parent) = (root, parent);
         menu.BindButtons();

@@ -94,7 +94,8 @@ public sealed class Battles : Feature
         var monster = battle.Monster;
         var bonus = BonusGoldPerStep * monster.Unit * (battle.Wrong == 0 ? FlawlessFactor : 1);
         Progress.GiveGold(session, bonus);
-        Progress.GiveExperience(session, WinExperience);
+        Progress.Earn(session, WinExperience);
+        Progress.Credit(session);
         var stars = Progress.GiveStar(session, monster);
         var drop = RollDrop(monster) is { } item ? session.Player.GiveItem(item.ID) : null;
 
@@ -124,6 +125,7 @@ public sealed class Battles : Feature
 
     void Lose(Session session, Battle battle)
     {
+        Progress.Credit(session);
         var (experience, fullBar) = Progress.Bar(session);
         session.Send(ToClient.NTF_SC_FIELD_QUIZ_FAIL, new()
         {

@@ -1,6 +1,14 @@
 namespace Lexivo.Server;
 
-/// <summary>What answers and victories earn in any kind of room: gold, experience, ranks, stars, monsters and steps.</summary>
+/// <summary>
+/// What answers and victories earn in any kind of room: gold, experience, ranks, stars, monsters and steps.
+/// <para>
+/// Experience is earned at once but credited to the rank and bar only with a message that tells the player of them, so that
+/// their card shows what is kept here whichever way they leave a game: a battle's result or defeat credits all that has been
+/// earned, and so does a new rank, which is told as the player leaves a game. A battle given up, or any other game, leaves its
+/// experience waiting for the next of these.
+/// </para>
+/// </summary>
 public sealed class Progress : Feature
 {
     public const int GoldPerRightAnswer = 10;
@@ -21,7 +29,7 @@ public sealed class Progress : Feature
         if (right)
         {
             GiveGold(session, GoldPerRightAnswer);
-            GiveRightAnswerExperience(session);
+            EarnForRightAnswer(session);
         }
         Answered?.Invoke(session, question, right);
         return right;
@@ -35,14 +43,25 @@ public sealed class Progress : Feature
     }
 
     /// <summary>What a right answer earns towards the next rank, in any game.</summary>
-    public void GiveRightAnswerExperience(Session session) => GiveExperience(session, ExperiencePerRightAnswer);
+    public void EarnForRightAnswer(Session session) => Earn(session, ExperiencePerRightAnswer);
 
-    /// <summary>The player hears of a new rank with the next <see cref="Announce"/>.</summary>
-    public void GiveExperience(Session session, int experience)
+    /// <summary>Keeps experience for the player until a message tells them of it.</summary>
+    public void Earn(Session session, int experience)
     {
-        var profile = session.Profile;
-        profile.rPoint += experience;
-        profile.rExp += experience;
+        session.Player.UntoldExperience += experience;
+        session.Save();
+    }
+
+    /// <summary>
+    /// Credits the experience that has been earned to the rank and bar, for a message that is about to report them. The player
+    /// hears of a new rank with the next <see cref="Announce"/>.
+    /// </summary>
+    public void Credit(Session session)
+    {
+        var (player, profile) = (session.Player, session.Profile);
+        profile.rPoint += player.UntoldExperience;
+        profile.rExp += player.UntoldExperience;
+        player.UntoldExperience = 0;
         while (profile.rExp >= FullBar(profile.rLevel) && Rules.Levels.Find(profile.rLevel + 1) is not null)
             profile.rExp -= FullBar(profile.rLevel++);
 
@@ -70,9 +89,15 @@ public sealed class Progress : Feature
         return (known == session.Profile.rLevel ? session.Profile.rExp : FullBar(known), FullBar(known));
     }
 
-    /// <summary>Tells the player of a step, and the whole room of a rank, reached since the last time.</summary>
+    /// <summary>
+    /// Tells the player of a step, and the whole room of a rank, reached since the last time. Experience that would reach the
+    /// next rank is credited first, since the rank's notice tells the player of it.
+    /// </summary>
     public void Announce(Session session)
     {
+        if (ReachesTheNextRank(session))
+            Credit(session);
+
         var (profile, known) = (session.Profile, session.Get<Known>()!);
         if (profile.week != known.Step)
             session.Send(ToClient.NTF_SC_UNIT_CHANGE, new() { Unit = profile.week });
@@ -99,6 +124,12 @@ public sealed class Progress : Feature
     static void Remember(Session session) => session.Set(new Known(session.Profile.rLevel, session.Profile.week));
 
     int FullBar(int level) => Rules.Levels.Find(level)?.Count ?? 0;
+
+    bool ReachesTheNextRank(Session session)
+    {
+        var profile = session.Profile;
+        return profile.rExp + session.Player.UntoldExperience >= FullBar(profile.rLevel) && Rules.Levels.Find(profile.rLevel + 1) is not null;
+    }
 
     void Catch(Session session, MonsterRow monster)
     {

@@ -42,7 +42,7 @@ public sealed class FloorMatch : LobbyMatch
         score += isRight ? GoldPerRightAnswer : 0;
         _tallies[seat] = (answers + 1, score);
         if (isRight)
-            CreditRightAnswer(seat);
+            EarnForRightAnswer(seat);
 
         var verdict = isRight ? 1 : 0;
         seat.Session.Send(ToClient.RES_SC_MINIGAME_DOWN_QUIZCHECK, new() { tf = verdict, score = score });

@@ -42,7 +42,7 @@ public abstract class LobbyMatch(GameServer server, LobbyRoom room)
     protected void Pay(Seat seat, int gold) => server.Get<Progress>().GiveGold(seat.Session, gold);
 
     /// <summary>A right answer earns experience as in any other game. A new rank is told as the player leaves the room.</summary>
-    protected void CreditRightAnswer(Seat seat) => server.Get<Progress>().GiveRightAnswerExperience(seat.Session);
+    protected void EarnForRightAnswer(Seat seat) => server.Get<Progress>().EarnForRightAnswer(seat.Session);
 }
 
 /// <summary>The feature of one lobby game: it makes the game's matches and leads its players' messages to them.</summary>

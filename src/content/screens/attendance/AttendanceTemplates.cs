@@ -22,7 +22,7 @@ public sealed class AttendanceTemplates : IContentPack
     }
 
     static SceneObject Tabs() =>
-        Window("AttendanceUI", AttendanceUI.BoardDepth + 1,
+        Window("AttendanceUI", AttendanceUI.Depth,
             Sheet(Width, Height,
                 Gifts().Keep(out GiftBox gifts),
                 Calendar().Hidden().Keep(out Attendance calendar),
@@ -34,6 +34,7 @@ public sealed class AttendanceTemplates : IContentPack
                 .At(-130, Height / 2 + 31))
             .At(0, -32))
         .Closable(out var close)
+        .Modal()
         .With(new AttendanceUI
         {
             _mailBoxTab = giftTab,

@@ -5,8 +5,10 @@ public sealed class ClassTemplates : IContentPack
 {
     public static readonly Vector2 RankingCell = new(570, 76);
 
-    // Above the board that dims the room behind the quiz-set window, so that the way out is always at hand.
     const int WindowDepth = 6;
+
+    // Above the board that dims the room behind the quiz-set window, so that the way out is always at hand.
+    const int TeacherDepth = WindowDepth + 1;
 
     public void AddTo(Catalog catalog)
     {
@@ -20,7 +22,7 @@ public sealed class ClassTemplates : IContentPack
     }
 
     static SceneObject Teacher() =>
-        Display(nameof(TeacherUI), WindowDepth,
+        Display(nameof(TeacherUI), TeacherDepth,
             Row(16, Medallion(104, out var icon), Amount("Coin", out var gold, onSheet: false)).Pinned(Edge.TopLeft, 165, 68),
             CloseButton(out var exit, 80).Pinned(Edge.TopRight, 60, 60))
         .With(new TeacherUI { _icon = icon, _gold = gold, _exit = exit });
@@ -34,6 +36,7 @@ public sealed class ClassTemplates : IContentPack
                 Stepper("Class_Questions", Value(out var count, 170, 32), nameof(GamesetUI.OnLeft02), nameof(GamesetUI.OnRight02))),
             Button("Ok", Tone.Go, out var ok, 280))
         .AtDepth(WindowDepth)
+        .Modal()
         .With(new GamesetUI { _grid = grid, _localizeTime = time, _count = count, _ok = ok });
 
     static SceneObject Stepper(string caption, SceneObject value, string less, string more) =>

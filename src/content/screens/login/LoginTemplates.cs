@@ -53,6 +53,7 @@ public sealed class LoginTemplates : IContentPack
             Text("NicknameUI_Rule", 620, 24, lines: 2),
             Row(16, Input("NicknameUI_Name", out var name, 400, maxLength: 12), Button("NicknameUI_Check", Tone.Info, out var check, 210, 72)),
             Button("Ok", Tone.Go, out var ok))
+        .Modal()
         .With(new NicknameUI { _id = name, _duplicate = check, _ok = ok })
         .Submits<NicknameUI>(nameof(NicknameUI.OnSubmit));
 

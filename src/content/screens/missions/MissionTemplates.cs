@@ -92,7 +92,8 @@ public sealed class MissionTemplates : IContentPack
                 Value(out var reward, 240, 76).Outlined().At(0, -84)),
             Row(14, Text("Mission_Total", 230).Aligned(Align.Right), Amount("Diamond", out var total)).At(-20, 0),
             Button("Ok", Tone.Go, out var ok))
-        .AtDepth(MissionRewardUI.BoardDepth + 1)
+        .AtDepth(MissionRewardUI.Depth)
+        .Modal()
         .Holding(Confetti())
         .Sounding("result_win")
         .With(new MissionRewardUI { _reward = reward, _total = total, _ok = ok });

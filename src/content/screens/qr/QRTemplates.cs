@@ -37,6 +37,7 @@ public sealed class QRTemplates : IContentPack
             Icon("QR_Book", 130),
             Text("QRCode_Unknown", 560, 32, lines: 3),
             Button("Ok", Tone.Go, out var close))
-        .AtDepth(QRNoticeUI.BoardDepth + 1)
+        .AtDepth(QRNoticeUI.Depth)
+        .Modal()
         .With(new QRNoticeUI { _close = close });
 }

@@ -21,6 +21,7 @@ public sealed class QuestTemplates : IContentPack
             ScrollList(QuestWidth + 28, 420, new(QuestWidth, QuestHeight + 12), 1, out _, out var grid),
             Button("Mission_Claim", Tone.Go, out var ok, 320))
         .Closable(out var close)
+        .Modal()
         .With(new QuestUI { _grid = grid, _close = close, _ok = ok });
 
     static SceneObject Quest()

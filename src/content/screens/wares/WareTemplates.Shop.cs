@@ -56,6 +56,7 @@ public sealed partial class WareTemplates
             Icon("", 160, out var shield).Holding(Value(out var grade, 100, 64).At(0, 4)),
             Text("Shop_LevelNeeded", out voLocalize desc, 560, 32, lines: 2),
             Button("Ok", Tone.Go, out _).Calls<BuyInfoUI>(nameof(BuyInfoUI.OnOK)))
-        .AtDepth(BuyInfoUI.BoardDepth + 1)
+        .AtDepth(BuyInfoUI.Depth)
+        .Modal()
         .With(new BuyInfoUI { _title = title, _icon = shield, _grade = grade, _desc = desc });
 }

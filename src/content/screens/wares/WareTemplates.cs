@@ -20,7 +20,7 @@ public sealed partial class WareTemplates : IContentPack
     }
 
     static SceneObject Frame<T>(string titleKey, params SceneObject[] content) where T : PreviewWindow =>
-        Window(typeof(T).Name, PreviewWindow.Depth, content).Holding(
+        Window(typeof(T).Name, PreviewWindow.Depth, content).Modal().Holding(
             Text(titleKey, 480, Huge).Outlined().Pinned(Edge.Top, 338, 62).OnLayer(Layer.UI),
             CloseButton(out _, 84).Pinned(Edge.TopRight, 60, 62).Calls<T>(nameof(PreviewWindow.OnClose)).OnLayer(Layer.UI));
 

@@ -74,7 +74,8 @@ public sealed class MapWindowTemplates : IContentPack
             Text("MapCloseInfoUI_Desc", 580, 32, lines: 3),
             Button("Ok", Tone.Go, out var ok))
         .Closable(out var close)
-        .AtDepth(MapCloseInfoUI.BoardDepth + 1)
+        .AtDepth(MapCloseInfoUI.Depth)
+        .Modal()
         .With(new MapCloseInfoUI { _ok = ok, _close = close });
 
     static SceneObject Portals() =>
@@ -97,7 +98,8 @@ public sealed class MapWindowTemplates : IContentPack
     static SceneObject Marks() =>
         Dialog(nameof(MarkUI), 1160, Title("MarkUI_Title", Tone.Prize), ScrollList(1100, 290, new(214, 0), 0, out _, out var grid))
         .Closable(out var close)
-        .AtDepth(MarkUI.BoardDepth + 1)
+        .AtDepth(MarkUI.Depth)
+        .Modal()
         .With(new MarkUI { _grid = grid, _close = close });
 
     static SceneObject Mark() =>

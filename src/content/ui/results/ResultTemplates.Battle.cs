@@ -76,7 +76,7 @@ public sealed partial class ResultTemplates
             Row(30,
                 Button("Result_Leave", Tone.Plain, out var ok).Calls<Quiz_GameOver>(nameof(Quiz_GameOver.OnOk)).Hidden(),
                 Button("Result_Again", Tone.Go, out var again, 280).Calls<Quiz_GameOver>(nameof(Quiz_GameOver.OnAgain)).Hidden()))
-        .AtDepth(Quiz_GameOver.BoardDepth + 1)
+        .AtDepth(Quiz_GameOver.Depth).Modal()
         .Sounding("result_lose")
         .With(new Quiz_GameOver { _gold = gold, _desc = desc, _ok = ok, _again = again, _goldImg = purse });
 
@@ -86,6 +86,6 @@ public sealed partial class ResultTemplates
             Spotlight(250, Icon("", 240, out var shield).Holding(Value(out var level, 150, 100).Outlined().At(0, 6)).Popping(delay: 0.3f)),
             Text("LevelUp_Desc", out voLocalize desc, 580, Large),
             OkButton<LevelUpUI>())
-        .AtDepth(LevelUpUI.BoardDepth + 1).Festive("result_rank")
+        .AtDepth(LevelUpUI.Depth).Modal().Festive("result_rank")
         .With(new LevelUpUI { _icon = shield, _level = level, _desc = desc });
 }

@@ -20,7 +20,7 @@ public sealed partial class ResultTemplates
             Tally(out var total, out var right, out var wrong),
             Figure("Coin", out var gold),
             OkButton<Finish2UI>())
-        .AtDepth(TallyWindow.BoardDepth + 1).Festive()
+        .AtDepth(TallyWindow.Depth).Modal().Festive()
         .With(new Finish2UI { _total = total, _right = right, _wrong = wrong, _gold = gold });
 
     static SceneObject ClassTally() =>
@@ -30,7 +30,7 @@ public sealed partial class ResultTemplates
             Tally(out var total, out var right, out var wrong),
             Figure("Coin", out var gold),
             OkButton<Finish3UI>())
-        .AtDepth(TallyWindow.BoardDepth + 1).Festive()
+        .AtDepth(TallyWindow.Depth).Modal().Festive()
         .With(new Finish3UI { _medal = medal, _rank = rank, _total = total, _right = right, _wrong = wrong, _gold = gold });
 
     static SceneObject Tally(out TallyFigure total, out TallyFigure right, out TallyFigure wrong) =>
@@ -52,7 +52,7 @@ public sealed partial class ResultTemplates
             Row(30,
                 Button("Result_Leave", Tone.Plain, out _).Calls<FanFareUI>(nameof(FanFareUI.OnExit)),
                 Button("Result_PlayAgain", Tone.Go, out _, 280).Calls<FanFareUI>(nameof(FanFareUI.OnRetry))))
-        .AtDepth(FanFareUI.BoardDepth + 1).Festive("result_rank")
+        .AtDepth(FanFareUI.Depth).Modal().Festive("result_rank")
         .With(new FanFareUI { _places = [first, second, third] });
 
     /// <summary>The places spring up from the third to the first.</summary>
@@ -71,6 +71,7 @@ public sealed partial class ResultTemplates
             Title("Result_Finished", Tone.Prize),
             Spotlight(190, Icon("", 190, out var medal), Value(out var rank, 280, 96).Outlined(Palette.Blue)),
             Row(20, Counter("Result_Aim", out var ratio), Counter("Coin", out var gold)))
+        .Modal()
         .Festive()
         .With(new GameClear1UI { _rankIcon = medal, _rank = rank, _ratio = ratio, _gold = gold });
 

@@ -23,7 +23,8 @@ public sealed class ReviewTemplates : IContentPack
             ScrollList(1090, 440, Cell, columns: 1, out _, out var grid))
         .Closable(out var close)
         .Set(_ => close.OnClick.Add<LearningReviewUI>(nameof(LearningReviewUI.OnClose)))
-        .AtDepth(LearningReviewUI.BoardDepth + 1)
+        .AtDepth(LearningReviewUI.Depth)
+        .Modal()
         .With(new LearningReviewUI { _tab = tab, _solvedCount = solved, _rightCount = right, _rightRate = rate, _grid = grid });
 
     static SceneObject Line() =>

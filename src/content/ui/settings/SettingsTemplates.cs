@@ -31,7 +31,8 @@ public sealed class SettingsTemplates : IContentPack
                 Tile("Settings_SignOut", "Settings_SignOut", out var signOut),
                 Tile("Quiz_Leave", "Settings_Exit", out var exit))))
         .Closable(out var close)
-        .AtDepth(EnvSettingUI.BoardDepth + 1)
+        .AtDepth(EnvSettingUI.Depth)
+        .Modal()
         .With(EditionScenes.GoogleLogin()).Keep(out FirebaseGoogleLogin googleLogin)
         .With(new EnvSettingUI
         {
@@ -63,9 +64,8 @@ public sealed class SettingsTemplates : IContentPack
     static SceneObject Tile(string sprite, string key, out Button button) =>
         Button(Tone.Plain, out button, 164, 150, Icon(sprite, 64).At(0, 22), Text(key, 148, 24).At(0, -38)).Named(key);
 
-    // The quiz panel lies above this menu's board, so the menu itself keeps the pointer from it.
     static SceneObject PauseMenu() =>
         QuizTemplates.PauseSheet(nameof(ExitUI), out var resume, out var again, out var settings, out var leave)
-        .Over(Veil(0.3f))
+        .Modal()
         .With(new ExitUI { _cancel = resume, _again = again, _setting = settings, _exit = leave });
 }

@@ -45,15 +45,10 @@ public sealed class AnimationStateTest : Component
 
     protected override void OnStart()
     {
-        voWidgetUtils.OpenBlackboard(Windows.UIRoot, 14);
         voWidgetUtils.OpenPopupMessage(Windows.UIRoot, PopupMessageUI.EType.OKCANCEL, "아무거나 나와라", Close, null, Close, 15);
     }
 
-    static void Close()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        voWidgetUtils.SetActivePopupMessage(false);
-    }
+    static void Close() => voWidgetUtils.SetActivePopupMessage(false);
 }
 
 /// <summary>Shows the blinking notice.</summary>

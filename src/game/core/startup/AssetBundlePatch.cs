@@ -151,7 +151,6 @@ public sealed class AssetBundlePatch : Component
             return;
         }
 
-        voWidgetUtils.DestoryBlackboard();
         voWidgetUtils.DestoryPopupMessage();
         _assetBundleManifest = bundles?.FirstOrDefault()?.Load<AssetBundleManifest>(nameof(AssetBundleManifest));
         if (_assetBundleManifest is null)

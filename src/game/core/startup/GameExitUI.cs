@@ -3,8 +3,6 @@ namespace Lexivo.Game;
 /// <summary>Tells the player that this version must be updated. The only way on is to the store, and out of the game.</summary>
 public sealed class GameExitUI : Component
 {
-    const int BoardDepth = 9;
-
     public required Label _descLabel;
     public required Label _updateErrorLabel;
     public required Button _ok;
@@ -23,7 +21,6 @@ public sealed class GameExitUI : Component
 
     public static GameExitUI CreateExitUI(SceneObject root, SceneObject parent)
     {
-        voWidgetUtils.OpenBlackboard(root, BoardDepth);
         var window = Windows.Create<GameExitUI>("UI/Common/GameExitUI", root);
         (window._root, window._parent) = (root, parent);
         window._ok.OnClick.Add(window.OnOk);

@@ -121,7 +121,7 @@ public sealed partial class Main
         Network.OnActivate();
 
         // The title has no control to shield from the pointer, so it need not wait in the dark.
-        voWidgetUtils.Blackboard?.Alpha = 0;
+        IndicatorUI.Instance?.Require<Panel>().Dimming = 0;
     }
 
     /// <summary>Whatever the reply leaves out stays as the edition has it.</summary>

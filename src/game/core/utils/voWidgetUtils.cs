@@ -1,45 +1,19 @@
 namespace Lexivo.Game;
 
-/// <summary>The one dimming board, popup message and buy window that all screens share, and the pointer tests.</summary>
+/// <summary>
+/// The popup message and buy window that all screens share, and the pointer tests. The dimming board needs no care: the
+/// interface lays it under whichever modal window is on top (see <see cref="Panel.Modal"/>).
+/// </summary>
 public static class voWidgetUtils
 {
     public const uint MessageColor = 0xFF575757;
 
     const int MessageDepth = 201;
 
-    static Panel? _blackboard;
     static PopupMessageUI? _popupMessageUI;
     static BuyUI? _buyUI;
 
-    /// <summary>The board while there is one, shown or not.</summary>
-    public static Panel? Blackboard => _blackboard is { Object.IsDoomed: false } ? _blackboard.OrNull() : null;
-
     public static bool IsPopupOpen => _popupMessageUI is { IsRunning: true };
-
-    public static void OpenBlackboard(SceneObject? parent, int depth, float alpha = 1, Vector3 localPosition = default)
-    {
-        _blackboard = Blackboard ?? Windows.Create<Panel>("UI/Common/BlackBoard", parent);
-        _blackboard.Object.LocalPosition = localPosition;
-        ModifyBlackboard(depth, alpha);
-    }
-
-    public static void ModifyBlackboard(int depth, float alpha = 1)
-    {
-        Blackboard?.Depth = depth;
-        Blackboard?.Alpha = alpha;
-        SetActiveBlackboard(true);
-    }
-
-    public static void SetActiveBlackboard(bool value) => Blackboard?.Object.SetActive(value);
-
-    /// <summary>Hides the board that a window opened at this depth, unless a message has since taken it over.</summary>
-    public static void HideBlackboardAt(int depth)
-    {
-        if (Blackboard?.Depth == depth)
-            SetActiveBlackboard(false);
-    }
-
-    public static void DestoryBlackboard() => Blackboard?.Object.Destroy();
 
     public static void OpenPopupMessage(
         SceneObject? uiRoot,
@@ -55,18 +29,16 @@ public static class voWidgetUtils
         _popupMessageUI.Initialize(type, desc, onOk, onCancel, onAnimationEnd, depth);
     }
 
-    /// <summary>The standard message over the dimmed screen. Either answer clears the screen before its action runs.</summary>
+    /// <summary>The standard message over the dimmed screen. Either answer hides it before its action runs.</summary>
     public static void OpenPopupMessage(
         string msg, PopupMessageUI.EType type = PopupMessageUI.EType.OK, Action? okAction = null, Action? cancelAction = null)
     {
         var root = Windows.UIRoot;
         var canCancel = type == PopupMessageUI.EType.OKCANCEL || cancelAction is not null;
-        OpenBlackboard(root, MessageDepth - 1);
         OpenPopupMessage(root, type, msg, () => Answer(okAction), canCancel ? () => Answer(cancelAction) : null, null, MessageDepth);
 
         static void Answer(Action? action)
         {
-            DestoryBlackboard();
             SetActivePopupMessage(false);
             action?.Invoke();
         }

@@ -4,8 +4,6 @@ namespace Lexivo.Game;
 public sealed class Portal : Component, ITriggerListener
 {
     const int None = GameManager.HistoryPortal.None;
-    const int BoardDepth = 14;
-    const int PopupDepth = 15;
 
     public int _portalID = None;
     public int _targetMapID = None;
@@ -39,7 +37,6 @@ public sealed class Portal : Component, ITriggerListener
 
     public void OnCancel2()
     {
-        voWidgetUtils.SetActiveBlackboard(false);
         voWidgetUtils.SetActivePopupMessage(false);
         Game._portaling = false;
     }
@@ -48,7 +45,6 @@ public sealed class Portal : Component, ITriggerListener
     {
         foreach (var portal in (Object.Parent ?? Object).GetAllBelow<Portal>())
             portal.Require<BoxCollider>().Enabled = false;
-        voWidgetUtils.SetActiveBlackboard(false);
         Game._portaling = false;
         Game.StartSync = false;
 
@@ -91,9 +87,6 @@ public sealed class Portal : Component, ITriggerListener
             Object.GetBelow<voLocalize>()?.SetIDParam(_targetMapRecord.Name);
     }
 
-    static void Say(string text, PopupMessageUI.EType type, Action onOk, Action? onCancel)
-    {
-        voWidgetUtils.OpenBlackboard(Windows.UIRoot, BoardDepth);
-        voWidgetUtils.OpenPopupMessage(Windows.UIRoot, type, text, onOk, onCancel, null, PopupDepth);
-    }
+    static void Say(string text, PopupMessageUI.EType type, Action onOk, Action? onCancel) =>
+        voWidgetUtils.OpenPopupMessage(Windows.UIRoot, type, text, onOk, onCancel, null, Question.Depth);
 }

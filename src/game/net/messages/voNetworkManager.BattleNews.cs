@@ -41,9 +41,12 @@ public sealed partial class voNetworkManager
         onNetworkEnd?.Invoke();
     }
 
+    /// <summary>The game-over screen shows the experience once it opens; the avatar keeps it at once, as after a win.</summary>
     void HandleNTF_SC_FILED_QUIZ_FAIL(NTF_SC_FILED_QUIZ_FAIL defeat)
     {
         _quizFail = defeat;
+        voEntityManager.Instance.Avatar?.SetAttribute(eAttributeID.Exp, defeat.rExp);
+        voEntityManager.Instance.Avatar?.SetAttribute(eAttributeID.MaxExp, defeat.rCurExp);
         Duel.Triumph(Duel.AvatarOpponent);
     }
 

@@ -57,15 +57,14 @@ public sealed partial class voNetworkManager
     void HandleRES_SC_SAVE() => onNetworkEnd?.Invoke();
 
     /// <summary>
-    /// Opens the window of the oldest rank-up that has none, once a field is on screen. The server announces a rank as the
-    /// player leaves a game, so its notice tends to come while a room is being left, and a window may also go with its scene
-    /// before it is closed: such a rank waits for the next field. A rank is applied when its window closes, and the next
-    /// waiting one is shown then.
+    /// Opens the window of the oldest rank-up, once a field is on screen and unless that window is open already: the windows
+    /// come one at a time, in order. The server announces a rank as the player leaves a game, so its notice tends to come
+    /// while a room is being left, and a window may also go with its scene before it is closed: such a rank waits for the
+    /// next field. A rank is applied when its window closes, and the next waiting one is shown then.
     /// </summary>
     public void ShowRankUp()
     {
-        var next = _rankUps.Find(rankUp => !rankUp.Window.Exists());
-        if (next is null || !_loadComplate || FieldUI.Instance?._inGameUI is null)
+        if (_rankUps is not [var next, ..] || next.Window.Exists() || !_loadComplate || FieldUI.Instance?._inGameUI is null)
             return;
 
         var rank = next.Rank;

@@ -2,8 +2,6 @@ namespace Lexivo.Game;
 
 public sealed partial class voNetworkManager
 {
-    const int BehindEverything = -1;
-
     /// <summary>What every accepted sign-in does with its profile.</summary>
     public void AcceptLogin(UserInfo profile)
     {
@@ -26,7 +24,7 @@ public sealed partial class voNetworkManager
         var result = (eLoginResult)offer.STATUS;
         if (result == eLoginResult.IDPasswordFault)
         {
-            DimmedPopup.Show("Message_WrongIDPassword", DimmedPopup.High, () => LoginUI.Instance?.SetResult(result));
+            DimmedPopup.Show("Message_WrongIDPassword", () => LoginUI.Instance?.SetResult(result));
         }
         else
         {
@@ -84,7 +82,6 @@ public sealed partial class voNetworkManager
 
     void ResumeSignIn()
     {
-        voWidgetUtils.ModifyBlackboard(BehindEverything);
         if (SignsInByToken)
             GamePlay.Instance?.RequestREQ_CS_TANDREL_LOGIN();
         else if (LoginUI.Service == eLoginService.Firebase)

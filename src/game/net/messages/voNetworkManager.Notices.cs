@@ -19,10 +19,6 @@ public sealed partial class voNetworkManager
     {
         LoginUI.Instance?.OnRefused();
         voWidgetUtils.CancelPopupQuestion();
-
-        // The message that this one replaces will never be answered, so nobody would take its board away.
-        if (voWidgetUtils.IsPopupOpen)
-            voWidgetUtils.SetActiveBlackboard(false);
         FieldUI.Instance?.OnTradeRefused();
 
         var text = FormattableString.Invariant($"ErrorCode : {error.CODE} - {error.msg}");

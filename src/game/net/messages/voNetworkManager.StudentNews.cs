@@ -35,12 +35,8 @@ public sealed partial class voNetworkManager
             yield return request();
     }
 
-    static void AskToWait(string key)
-    {
-        var (board, popup) = DimmedPopup.Low;
-        voWidgetUtils.OpenBlackboard(Windows.UIRoot, board);
-        voWidgetUtils.OpenPopupMessage(Windows.UIRoot, PopupMessageUI.EType.NONE, voTableUtils.GetString(key), null, null, null, popup);
-    }
+    static void AskToWait(string key) =>
+        voWidgetUtils.OpenPopupMessage(Windows.UIRoot, PopupMessageUI.EType.NONE, voTableUtils.GetString(key), null, null, null, Question.Depth);
 
     void HandleNTF_SC_STUDENT_CALL_TEACHER(NTF_SC_STUDENT_CALL_TEACHER call)
     {

@@ -4,7 +4,7 @@ namespace Lexivo.Game;
 public sealed class AttendanceUI : Component
 {
     public const string Path = "UI/System/Attendance/AttendanceUI";
-    public const int BoardDepth = 11;
+    public const int Depth = 12;
 
     /// <summary>No message says how many days the player has come.</summary>
     const int StampedDays = 10;
@@ -27,7 +27,6 @@ public sealed class AttendanceUI : Component
 
     public static AttendanceUI CreateAttendanceUI(FieldUI root, FieldUI parent)
     {
-        voWidgetUtils.OpenBlackboard(root.Object, BoardDepth);
         var window = Windows.Create<AttendanceUI>(Path, root.Object);
         window._root = root;
         foreach (var tab in Enum.GetValues<eTab>())
@@ -82,11 +81,7 @@ public sealed class AttendanceUI : Component
         _ => null,
     };
 
-    public void OnClose()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    public void OnClose() => Object.Destroy();
 
     public void OnAnimationEnd()
     {

@@ -69,7 +69,6 @@ public sealed class GamesetUI : Component
 
     public void OnOk()
     {
-        voWidgetUtils.SetActiveBlackboard(false);
         var (network, set) = (voNetworkManager.Instance, Classes.GetValue(GameManager.Instance._roomType, _pick!._index));
         network.onNetworkEnd = Callback_REQ_CS_TEACHER_QUIZ_SET;
         StartRoutine(network.RequestREQ_CS_TEACHER_QUIZ_SET(set._classID, set._subjectID, _curCount, _curTime));

@@ -99,7 +99,7 @@ public sealed class InviteUI : Component
         GameManager.Instance.InitializeRightCount();
         if (!IsInvited())
         {
-            Question.Ask(Windows.UIRoot, "TeacherMode_NoUserInRoom", DimmedPopup.Low, OnOk, OnOk, PopupMessageUI.EType.OK);
+            Question.Ask(Windows.UIRoot, "TeacherMode_NoUserInRoom", OnOk, OnOk, PopupMessageUI.EType.OK);
             return;
         }
 

@@ -24,19 +24,8 @@ public sealed class TeacherUI : Component
         return display;
     }
 
-    /// <summary>Asks whether to end the class, and puts the screen back as it was if not.</summary>
-    public static void AskToLeave()
-    {
-        var dimmedAt = voWidgetUtils.Blackboard is { IsRunning: true } board ? board.Depth : (int?)null;
-        Question.Ask(Windows.UIRoot, "TeacherMode_Exit", DimmedPopup.Low, OnOk, OnCancel, PopupMessageUI.EType.OK);
-
-        void OnCancel()
-        {
-            Question.Dismiss();
-            if (dimmedAt is { } depth)
-                voWidgetUtils.ModifyBlackboard(depth);
-        }
-    }
+    /// <summary>Asks whether to end the class.</summary>
+    public static void AskToLeave() => Question.Ask(Windows.UIRoot, "TeacherMode_Exit", OnOk, Question.Dismiss, PopupMessageUI.EType.OK);
 
     public static void OnOk()
     {

@@ -13,7 +13,7 @@ public sealed class ComposeResultUI : Component
 
     public static ComposeResultUI CreateComposeResultUI(Action? onOk)
     {
-        ComposeUI.Dim();
+        BlackMaskUI.CreateBlackMaskUI();
         var window = Windows.Create<ComposeResultUI>(Path, Windows.UICanvas);
         window._onOk = onOk;
         window._ok.OnClick.Add(window.OnOk);
@@ -33,7 +33,6 @@ public sealed class ComposeResultUI : Component
     public void OnClose()
     {
         BlackMaskUI.DestoryUI(onlyCount: false);
-        voWidgetUtils.DestoryBlackboard();
         Object.Destroy();
     }
 

@@ -5,8 +5,6 @@ public sealed class ComposeUI : Component
 {
     public const string Path = "UI/System/Compose/ComposeUI";
 
-    const int BoardDepth = 200;
-    const float BoardAlpha = 0.1f;
     const int UpperRows = 3;
     const float ProgressSeconds = 1;
 
@@ -31,7 +29,7 @@ public sealed class ComposeUI : Component
         if (TableRow.Spot(templateID) is not { } spot || ProductOf(spot) is not { } product)
             return null;
 
-        Dim();
+        BlackMaskUI.CreateBlackMaskUI();
         var window = Windows.Create<ComposeUI>(Path, root);
         window.Initialize();
         window.InitalizeComposeItems(spot, product);
@@ -90,7 +88,6 @@ public sealed class ComposeUI : Component
     public void OnClose(bool onlyCount)
     {
         BlackMaskUI.DestoryUI(onlyCount);
-        voWidgetUtils.SetActiveBlackboard(false);
         Object.Destroy();
     }
 
@@ -98,12 +95,6 @@ public sealed class ComposeUI : Component
     {
     }
 
-    /// <summary>The mask covers the canvas, and the faint board keeps the pointer from the windows beneath it.</summary>
-    internal static void Dim()
-    {
-        BlackMaskUI.CreateBlackMaskUI();
-        voWidgetUtils.OpenBlackboard(Windows.UIRoot, BoardDepth, BoardAlpha);
-    }
 
     void Initialize()
     {

@@ -3,9 +3,6 @@ namespace Lexivo.Game;
 /// <summary>Runs the Google sign-in, and logs in to the game server with the ID token that it brings.</summary>
 public sealed class FirebaseGoogleLogin : Component
 {
-    const int BoardDepth = 90;
-    const int PopupDepth = 100;
-
     // Kept for the second login of a player who had to choose a nickname first.
     internal static string _eMail = "";
     internal static string _idToken = "";
@@ -108,7 +105,7 @@ public sealed class FirebaseGoogleLogin : Component
             Log.Warning(failure is SignInException refusal
                 ? $"Got Error: {refusal.Status} {refusal.Message}"
                 : $"Got Unexpected Exception?!?{failure.Message}");
-            DimmedPopup.Show("SignInError", (BoardDepth, PopupDepth), App.Quit);
+            DimmedPopup.Show("SignInError", App.Quit);
         }
         else if (result.IsCanceled)
         {

@@ -3,8 +3,6 @@ namespace Lexivo.Game;
 /// <summary>Asks a new account for its nickname, which has to be checked before it can be set.</summary>
 public sealed class NicknameUI : Component
 {
-    const int BoardDepth = 9;
-
     public required TextInput _id;
     public required Button _duplicate;
     public required Button _ok;
@@ -22,7 +20,6 @@ public sealed class NicknameUI : Component
 
     public static NicknameUI CreateNicknameUI(SceneObject root, SceneObject parent)
     {
-        voWidgetUtils.OpenBlackboard(root, BoardDepth);
         var window = Windows.Create<NicknameUI>("UI/Common/NicknameUI", root);
         (window._root, window._parent) = (root, parent);
         window._duplicate.OnClick.Add(window.OnDuplicate);
@@ -38,7 +35,7 @@ public sealed class NicknameUI : Component
 
         if (_id.Text == "")
         {
-            DimmedPopup.Show("Popup_CreateNickname_Null", DimmedPopup.High);
+            DimmedPopup.Show("Popup_CreateNickname_Null");
             return;
         }
 
@@ -90,9 +87,6 @@ public sealed class NicknameUI : Component
         if (animationEvent.String != Windows.Closed)
             return;
 
-        // The answer to the name may already have opened its notice on the board.
-        Object.SetActive(false);
-        voWidgetUtils.HideBlackboardAt(BoardDepth);
         Object.Destroy();
     }
 

@@ -4,7 +4,7 @@ namespace Lexivo.Game;
 public sealed class MissionRewardUI : ResultWindow
 {
     public const string Path = "UI/System/Mission/MissionRewardUI";
-    public const int BoardDepth = 19;
+    public const int Depth = 20;
 
     public required Label _reward, _total;
     public required Button _ok;
@@ -14,17 +14,12 @@ public sealed class MissionRewardUI : ResultWindow
 
     public static MissionRewardUI CreateMissionRewardUI(Component root, Component parent)
     {
-        voWidgetUtils.OpenBlackboard(root.Object, BoardDepth);
         var popup = Create<MissionRewardUI>(Path, root.Object, parent.Object);
         popup._ok.OnClick.Add(popup.OnOk);
         return popup;
     }
 
-    public void CloseMissionRewardUI()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    public void CloseMissionRewardUI() => Object.Destroy();
 
     protected override void OnClosed() => CloseMissionRewardUI();
 }

@@ -130,7 +130,7 @@ public sealed class QRCodeUI : Component
 public sealed class QRNoticeUI : Component
 {
     public const string Path = "UI/System/QRCode/QRNoticeUI";
-    public const int BoardDepth = 14;
+    public const int Depth = 15;
 
     public required Button _close;
 
@@ -139,17 +139,12 @@ public sealed class QRNoticeUI : Component
 
     public static QRNoticeUI CreateNoticeUI(SceneObject root, SceneObject parent)
     {
-        voWidgetUtils.OpenBlackboard(root, BoardDepth);
         var notice = Windows.Create<QRNoticeUI>(Path, root);
         (notice._root, notice._parent) = (root, parent);
         return notice;
     }
 
-    public void OnClose()
-    {
-        voWidgetUtils.DestoryBlackboard();
-        Object.Destroy();
-    }
+    public void OnClose() => Object.Destroy();
 
     protected override void OnStart() => _close.OnClick.Add(OnClose);
 }

@@ -5,8 +5,6 @@ public sealed class QuestUI : Component
 {
     public const string Path = "UI/System/Quest/QuestUI";
 
-    const int BoardDepth = -1;
-
     public required Grid _grid;
     public required Button _close, _ok;
 
@@ -15,7 +13,6 @@ public sealed class QuestUI : Component
     public static QuestUI CreateQuestUI(FieldUI root, FieldUI parent)
     {
         root.ShowMainDisplay(false);
-        voWidgetUtils.OpenBlackboard(root.Object, BoardDepth);
         var window = Windows.Create<QuestUI>(Path, root.Object);
         window._root = root;
         window._close.OnClick.Add(window.OnClose);
@@ -35,7 +32,6 @@ public sealed class QuestUI : Component
 
     public void CloseQuestUI()
     {
-        voWidgetUtils.SetActiveBlackboard(false);
         _root.ShowMainDisplay(true);
         Object.Destroy();
     }

@@ -4,7 +4,7 @@ namespace Lexivo.Game;
 public sealed class BuyInfoUI : Component
 {
     public const string Path = "UI/System/Shop/BuyInfoUI";
-    public const int BoardDepth = 15;
+    public const int Depth = 16;
 
     public required voLocalize _title;
     public required Image _icon;
@@ -21,7 +21,6 @@ public sealed class BuyInfoUI : Component
 
     public static BuyInfoUI CreateBuyInfoUI(SceneObject uiRoot, string icon, int grade, Action? callback)
     {
-        voWidgetUtils.OpenBlackboard(uiRoot, BoardDepth);
         var notice = Windows.Create<BuyInfoUI>(Path, uiRoot);
         (notice._icon.SpriteName, notice._grade.Text, notice._callback) = (icon, $"{grade}", callback);
         return notice;
@@ -37,8 +36,6 @@ public sealed class BuyInfoUI : Component
         if (end.String != Windows.Closed)
             return;
 
-        // The board goes first, since the window beneath wants it back.
-        voWidgetUtils.SetActiveBlackboard(false);
         _callback?.Invoke();
         Object.Destroy();
     }

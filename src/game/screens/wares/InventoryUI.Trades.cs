@@ -10,7 +10,7 @@ public sealed partial class InventoryUI
         if (_pickedItem is not { } cell || !TryGuard())
             return;
 
-        Ask(voTableUtils.GetString("Inventory_UseCharacterDesc"), HighBoard, () =>
+        Ask(voTableUtils.GetString("Inventory_UseCharacterDesc"), () =>
             Request(Network.RequestREQ_CS_USER_CHARACTER_CHANGE(cell.TemplateID), Callback_REQ_CS_USER_CHARACTER_CHANGE));
     }
 
@@ -19,7 +19,7 @@ public sealed partial class InventoryUI
         if (_pickedItem is not { } cell || !TryGuard())
             return;
 
-        Ask(Phrase("Inventory_UseItemDesc", cell._name._id), HighBoard, () =>
+        Ask(Phrase("Inventory_UseItemDesc", cell._name._id), () =>
             Request(Network.RequestREQ_CS_ITEM_MOUNT((int)_pickedCharacterID, (int)cell.InstanceID), Callback_REQ_CS_ITEM_MOUNT));
     }
 
@@ -28,7 +28,7 @@ public sealed partial class InventoryUI
         if (TableRow.Item(WornItem) is not { } item || !TryGuard())
             return;
 
-        Ask(Phrase("Inventory_TakeOffItemDesc", item.Name), HighBoard, () =>
+        Ask(Phrase("Inventory_TakeOffItemDesc", item.Name), () =>
             Request(Network.RequestREQ_CS_ITEM_DETACH((int)_pickedCharacterID, item.ID), Callback_REQ_CS_ITEM_DETACH));
     }
 
@@ -37,7 +37,6 @@ public sealed partial class InventoryUI
         if (_pickedItem is not { } cell || !TryGuard())
             return;
 
-        voWidgetUtils.OpenBlackboard(_root.Object, LowBoard);
         var question = PopupIconUI.CreatePopupIcon(_root.Object, Sell, Release, null);
         (question.Icon, question.Count, question.Desc) = ("Coin", GetPrice(cell), "Inventory_SellDesc");
 

@@ -67,7 +67,7 @@ public sealed class MonsterCollectionUI : PreviewWindow
         if (_pickedItem is not { } cell || !TryGuard())
             return;
 
-        Ask(voTableUtils.GetString("Inventory_SellDesc"), LowBoard, () =>
+        Ask(voTableUtils.GetString("Inventory_SellDesc"), () =>
             Request(Network.RequestREQ_CS_SHOP_SALE_MONSTER(cell.TemplateID, 1), Callback_REQ_CS_SHOP_SALE_MONSTER));
     }
 
@@ -77,7 +77,7 @@ public sealed class MonsterCollectionUI : PreviewWindow
         if (_pickedItem is not { } cell)
             return;
 
-        Tell(voTableUtils.GetString("Inventory_UseCharacterDesc"), HighBoard, () =>
+        Tell(voTableUtils.GetString("Inventory_UseCharacterDesc"), () =>
         {
             Release();
             Request(Network.RequestREQ_CS_USER_CHARACTER_CHANGE(cell.TemplateID), Callback_REQ_CS_USER_CHARACTER_CHANGE);

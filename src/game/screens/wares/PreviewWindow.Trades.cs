@@ -1,11 +1,9 @@
 namespace Lexivo.Game;
 
-// A trade is a question, a request and a progress bar. From the first to the last the guard is up and the board covers the window.
+// A trade is a question, a request and a progress bar. From the first to the last the guard is up and the window takes no
+// pointer, so that it stays as it is, on its board, until the trade is over.
 public abstract partial class PreviewWindow
 {
-    protected const int LowBoard = 14;
-    protected const int HighBoard = 16;
-
     const float ProgressSeconds = 1;
 
     static readonly Vector3 ProgressPosition = new(0, 0, -500);
@@ -27,20 +25,26 @@ public abstract partial class PreviewWindow
         string.Format(voTableUtils.GetString(key), voTableUtils.GetString(nameKey).ReplaceLineEndings(" "));
 
     /// <summary>False while another trade is under way.</summary>
-    protected bool TryGuard() => !_dirtyButton && (_dirtyButton = true);
+    protected bool TryGuard()
+    {
+        if (_dirtyButton)
+            return false;
+
+        _dirtyButton = true;
+        Require<Panel>().TakesPointer = false;
+        return true;
+    }
 
     /// <summary>Makes the window usable again.</summary>
     protected void Release()
     {
         _dirtyButton = false;
-        voWidgetUtils.OpenBlackboard(_root.Object, RestingBoard);
+        Require<Panel>().TakesPointer = true;
     }
 
-    protected void Ask(string question, int board, Action onOk) =>
-        Popup(PopupMessageUI.EType.OKCANCEL, question, board, onOk, Release);
+    protected void Ask(string question, Action onOk) => Popup(PopupMessageUI.EType.OKCANCEL, question, onOk, Release);
 
-    protected void Tell(string message, int board = LowBoard, Action? onOk = null) =>
-        Popup(PopupMessageUI.EType.OK, message, board, onOk ?? Release, null);
+    protected void Tell(string message, Action? onOk = null) => Popup(PopupMessageUI.EType.OK, message, onOk ?? Release, null);
 
     protected void Request(IEnumerator sender, Action completion)
     {
@@ -65,11 +69,10 @@ public abstract partial class PreviewWindow
         });
     }
 
-    void Popup(PopupMessageUI.EType type, string text, int board, Action onOk, Action? onCancel)
+    void Popup(PopupMessageUI.EType type, string text, Action onOk, Action? onCancel)
     {
-        voWidgetUtils.OpenBlackboard(_root.Object, board);
         voWidgetUtils.OpenPopupMessage(
-            _root.Object, type, text, Hiding(onOk), onCancel is null ? null : Hiding(onCancel), null, board + 1);
+            _root.Object, type, text, Hiding(onOk), onCancel is null ? null : Hiding(onCancel), null, Question.Depth);
 
         static Action Hiding(Action answer) => () =>
         {

@@ -3,10 +3,8 @@ namespace Lexivo.Game;
 /// <summary>The frame of the inventory, the shop and the collection: the avatar's card, a preview and a grid of cells.</summary>
 public abstract partial class PreviewWindow : AvatarDisplay
 {
-    /// <summary>One above the board, which rests here while no dialog needs it.</summary>
-    public const int Depth = RestingBoard + 1;
-
-    const int RestingBoard = -1;
+    /// <summary>Under every other window: the frame covers the whole field.</summary>
+    public const int Depth = 0;
 
     public required ModelPreview _preview;
     public required ScrollView _scrollView;
@@ -63,7 +61,6 @@ public abstract partial class PreviewWindow : AvatarDisplay
             return null;
 
         root.ShowMainDisplay(false);
-        voWidgetUtils.OpenBlackboard(root.Object, RestingBoard);
 
         var window = Windows.Create<T>(path, root.Object);
         (window._root, window._parent) = (root, parent);
@@ -91,7 +88,6 @@ public abstract partial class PreviewWindow : AvatarDisplay
     void Close()
     {
         _preview.Close();
-        voWidgetUtils.SetActiveBlackboard(false);
         Object.Destroy();
         _root.ShowMainDisplay(true);
     }

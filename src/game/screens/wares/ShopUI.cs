@@ -76,7 +76,7 @@ public sealed class ShopUI : TabbedWindow
         else if (Obstacle(row, terms) is { } key)
             Tell(voTableUtils.GetString(key));
         else
-            Ask(voTableUtils.GetString("Shop_Ask_Buying"), LowBoard, Buy);
+            Ask(voTableUtils.GetString("Shop_Ask_Buying"), Buy);
 
         void Buy() => Request(Network.RequestREQ_CS_SHOP_BUY(row.ID), Callback_REQ_CS_SHOP_BUY);
     }

@@ -5,8 +5,6 @@ namespace Lexivo.Game;
 /// <summary>The loading indicator, with an optional percentage, or a description on a card.</summary>
 public sealed class IndicatorUI : Component
 {
-    const int BoardDepth = 9;
-
     public required SceneObject _icon;
     public required Label _percent;
     public required Label _desc;
@@ -29,7 +27,6 @@ public sealed class IndicatorUI : Component
             return null;
 
         Instance?.Destroy();
-        voWidgetUtils.OpenBlackboard(root, BoardDepth, 1, localPosition);
         var indicator = Windows.Create<IndicatorUI>("UI/Common/IndicatorUI", root);
         indicator.SetLocalPosition(localPosition);
         indicator.SetText("00%");
@@ -42,11 +39,7 @@ public sealed class IndicatorUI : Component
 
     public static void DestoryUI()
     {
-        if (Instance is not { } indicator)
-            return;
-
-        voWidgetUtils.SetActiveBlackboard(false);
-        indicator.Destroy();
+        Instance?.Destroy();
     }
 
     public void SetProgress(float fraction) =>

@@ -43,8 +43,8 @@ public sealed class PopupMessageUI : AnswerDialog
     public void Initialize(EType type, string desc, Action? onOk, Action? onCancel, Action? onAnimationEnd, int depth)
     {
         _dirty = false;
-        Require<Panel>().Depth = depth;
-        Require<Panel>().TakesPointer = true;
+        var panel = Require<Panel>();
+        (panel.Depth, panel.TakesPointer, panel.Modal) = (depth, true, true);
         SetDesc(desc);
         SetType(type);
         (_onOk, _onCancel, _onCloseAnimationEnd) = (onOk, onCancel, onAnimationEnd);
@@ -102,8 +102,9 @@ public sealed class PopupMessageUI : AnswerDialog
 
     protected override void OnClosed()
     {
-        // Faded out but not yet hidden by its caller, it must not stand invisibly in the pointer's way.
-        Require<Panel>().TakesPointer = false;
+        // Faded out but not yet hidden by its caller, it must not stand invisibly in the pointer's way, nor hold the board.
+        var panel = Require<Panel>();
+        (panel.TakesPointer, panel.Modal) = (false, false);
         base.OnClosed();
     }
 }

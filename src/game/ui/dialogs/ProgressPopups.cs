@@ -19,24 +19,17 @@ public abstract class ProgressPopup<TSelf> : Component where TSelf : ProgressPop
 
     protected static TSelf Open(string path, SceneObject root) => _instance = Windows.Create<TSelf>(path, root);
 
-    protected void Close()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    protected void Close() => Object.Destroy();
 }
 
 /// <summary>Progress over the windows of the interface root.</summary>
 public sealed class ProcessingUI : ProgressPopup<ProcessingUI>
 {
-    const int BoardDepth = 50;
-
     public static ProcessingUI? CreateProcessingUI(Vector3 localPosition = default)
     {
         if (Windows.UIRoot is not { } root)
             return null;
 
-        voWidgetUtils.OpenBlackboard(root, BoardDepth, 1, localPosition);
         var popup = Open("UI/Common/ProcessingUI", root);
         popup.SetLocalPosition(localPosition);
         return popup;
@@ -47,19 +40,15 @@ public sealed class ProcessingUI : ProgressPopup<ProcessingUI>
     public void SetLocalPosition(Vector3 position) => Object.LocalPosition = position;
 }
 
-/// <summary>Progress over the windows of the canvas.</summary>
+/// <summary>Progress over the windows of the canvas, on the canvas's mask.</summary>
 public sealed class Processing2UI : ProgressPopup<Processing2UI>
 {
-    const int BoardDepth = 200;
-    const float BoardAlpha = 0.1f;
-
     public static Processing2UI? CreateProcessingUI()
     {
         if (Windows.UICanvas is not { } canvas)
             return null;
 
         BlackMaskUI.CreateBlackMaskUI();
-        voWidgetUtils.OpenBlackboard(Windows.UIRoot, BoardDepth, BoardAlpha);
         return Open("UI/Common/Processing2UI", canvas);
     }
 

@@ -1,23 +1,18 @@
 namespace Lexivo.Game;
 
-/// <summary>The shared popup as a question over the board. Both stay up until whoever asked dismisses them.</summary>
+/// <summary>The shared popup as a question. It stays up until whoever asked dismisses it.</summary>
 public static class Question
 {
+    /// <summary>Among the popups, under the log window.</summary>
+    public const int Depth = 15;
+
     public static void Ask(
         SceneObject? root,
         string key,
-        (int Board, int Popup) depths,
         Action onOk,
         Action onCancel,
-        PopupMessageUI.EType type = PopupMessageUI.EType.OKCANCEL)
-    {
-        voWidgetUtils.OpenBlackboard(root, depths.Board);
-        voWidgetUtils.OpenPopupMessage(root, type, voTableUtils.GetString(key), onOk, onCancel, null, depths.Popup);
-    }
+        PopupMessageUI.EType type = PopupMessageUI.EType.OKCANCEL) =>
+        voWidgetUtils.OpenPopupMessage(root, type, voTableUtils.GetString(key), onOk, onCancel, null, Depth);
 
-    public static void Dismiss()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        voWidgetUtils.SetActivePopupMessage(false);
-    }
+    public static void Dismiss() => voWidgetUtils.SetActivePopupMessage(false);
 }

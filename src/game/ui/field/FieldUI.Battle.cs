@@ -118,13 +118,14 @@ public sealed partial class FieldUI
         _battleBarUI?.CloseBattleBarUI();
         voSpot.ShowNames(true);
         voHudUI.Instance?.ShowMonsterSigns(true);
+        // The field stays deaf until the panel is gone, whether or not the battle still has its monster.
+        GameManager.Instance._quizClosing = true;
         panel.Require<Panel>().TakesPointer = false;
         voGameUtils.Move(panel.Object, PanelShown, PanelAway, SlideSeconds, Object, nameof(OnCompleteDown));
         Duel.Calm(Duel.AvatarModel);
         if (Duel.AvatarOpponent is not { } monster)
             return;
 
-        GameManager.Instance._quizClosing = true;
         Duel.Reset(monster);
         SetVictim(null);
         Duel.Leave(Avatar!._name, monster);
@@ -159,7 +160,6 @@ public sealed partial class FieldUI
     public void OnOk()
     {
         SetVictim(null);
-        voWidgetUtils.SetActiveBlackboard(false);
         voWidgetUtils.SetActivePopupMessage(false);
     }
 

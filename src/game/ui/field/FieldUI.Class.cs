@@ -5,8 +5,6 @@ namespace Lexivo.Game;
 // The teacher's windows of a class room.
 public sealed partial class FieldUI
 {
-    const int GamesetBoardDepth = 5;
-
     public TeacherUI? _teacherUI { get => field.OrNull(); private set; }
     public GamesetUI? _gamesetUI { get => field.OrNull(); private set; }
     public InviteUI? _inviteUI { get => field.OrNull(); private set; }
@@ -16,7 +14,6 @@ public sealed partial class FieldUI
 
     public void CreateGamesetUI(eRoomType roomType)
     {
-        voWidgetUtils.OpenBlackboard(_uiRoot, GamesetBoardDepth);
         _gamesetUI?.Object.Destroy();
         _gamesetUI = GamesetUI.CreateGamesetUI(this, this, roomType);
     }

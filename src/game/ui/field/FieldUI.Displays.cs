@@ -48,7 +48,6 @@ public sealed partial class FieldUI
     public void CreateReadyUI()
     {
         _dungeonUI?.ResetTime();
-        voWidgetUtils.SetActiveBlackboard(false);
         CameraManager.Instance?.ZoomIn(false);
         if (_readyUI is { } banner)
         {

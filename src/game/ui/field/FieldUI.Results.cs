@@ -18,14 +18,12 @@ public sealed partial class FieldUI
     /// <summary>The rank is not shown, since the player was alone.</summary>
     public void CreateFinish2UI(int rank, int gold)
     {
-        voWidgetUtils.OpenBlackboard(_uiRoot, TallyWindow.BoardDepth);
         _finish2UI = Tally(Finish2UI.CreateFinish2UI(_uiRoot, _uiRoot));
         _finish2UI.Gold = gold;
     }
 
     public void CreateFinish3UI(int rank, int gold)
     {
-        voWidgetUtils.OpenBlackboard(_uiRoot, TallyWindow.BoardDepth);
         _finish3UI = Tally(Finish3UI.CreateFinish3UI(_uiRoot, _uiRoot));
         (_finish3UI.Rank, _finish3UI.Gold) = (rank, gold);
     }

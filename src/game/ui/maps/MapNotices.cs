@@ -4,13 +4,12 @@ namespace Lexivo.Game;
 public sealed class MapCloseInfoUI : AnswerDialog
 {
     public const string Path = "UI/System/MapSelect/MapCloseInfoUI";
-    public const int BoardDepth = 200;
+    public const int Depth = 201;
 
     public required Button _ok, _close;
 
     public static MapCloseInfoUI CreateMapCloseInfoUI(SceneObject root)
     {
-        voWidgetUtils.OpenBlackboard(Windows.UIRoot, BoardDepth);
         var notice = Windows.Create<MapCloseInfoUI>(Path, root);
         notice._ok.OnClick.Add(notice.OnOk);
         notice._close.OnClick.Add(notice.OnClose);
@@ -21,11 +20,7 @@ public sealed class MapCloseInfoUI : AnswerDialog
 
     public void OnClose() => Answer(null);
 
-    protected override void OnClosed()
-    {
-        voWidgetUtils.DestoryBlackboard();
-        Object.Destroy();
-    }
+    protected override void OnClosed() => Object.Destroy();
 }
 
 /// <summary>A window of six portals.</summary>

@@ -93,7 +93,7 @@ public sealed class MapSelectUI : Component
     public void OnGo(MapSelectItem item)
     {
         if (!item.Close)
-            Question.Ask(_root.Object, "Portal_EnterIntothePortal", DimmedPopup.Low, () => Go(item.MapID), Stay);
+            Question.Ask(_root.Object, "Portal_EnterIntothePortal", () => Go(item.MapID), Stay);
         else if (voTableUtils.GetSwitch("UseQRCode"))
             MapCloseInfoUI.CreateMapCloseInfoUI(_root.Object);
     }

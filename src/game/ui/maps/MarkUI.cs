@@ -4,14 +4,13 @@ namespace Lexivo.Game;
 public sealed class MarkUI : Component
 {
     public const string Path = "UI/System/Mark/MarkUI";
-    public const int BoardDepth = 11;
+    public const int Depth = 12;
 
     public required Grid _grid;
     public required Button _close;
 
     public static MarkUI CreateMarkUI(FieldUI root, FieldUI parent)
     {
-        voWidgetUtils.OpenBlackboard(root.Object, BoardDepth);
         var list = Windows.Create<MarkUI>(Path, root.Object);
         list._close.OnClick.Add(list.OnClose);
 
@@ -32,11 +31,7 @@ public sealed class MarkUI : Component
             CloseMarkUI();
     }
 
-    public void CloseMarkUI()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    public void CloseMarkUI() => Object.Destroy();
 }
 
 /// <summary>One shield's card in <see cref="MarkUI"/>.</summary>

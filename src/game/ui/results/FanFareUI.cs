@@ -4,16 +4,12 @@ namespace Lexivo.Game;
 public sealed class FanFareUI : ResultWindow
 {
     public const string Path = "UI/System/Finish/FanFareUI";
-    public const int BoardDepth = 13;
+    public const int Depth = 14;
 
     /// <summary>First, second and third.</summary>
     public required PodiumPlace[] _places;
 
-    public static FanFareUI CreateFanFareUI(SceneObject root, SceneObject? parent)
-    {
-        voWidgetUtils.OpenBlackboard(root, BoardDepth);
-        return Create<FanFareUI>(Path, root, parent);
-    }
+    public static FanFareUI CreateFanFareUI(SceneObject root, SceneObject? parent) => Create<FanFareUI>(Path, root, parent);
 
     /// <summary>Takes the ranking best first. Without anybody in it the buttons stay, so that the teacher can leave.</summary>
     public void SetRanking(List<RANKINFO>? rows)
@@ -22,24 +18,15 @@ public sealed class FanFareUI : ResultWindow
             place.Show(rows?.ElementAtOrDefault(index));
     }
 
-    public void OnExit()
-    {
-        var (board, popup) = DimmedPopup.High;
-        voWidgetUtils.ModifyBlackboard(board);
-        voWidgetUtils.OpenPopupMessage(_root, PopupMessageUI.EType.OK, voTableUtils.GetString("TeacherMode_Exit"), OnOk, OnCancel, null, popup);
-    }
+    public void OnExit() => Question.Ask(_root, "TeacherMode_Exit", OnOk, OnCancel, PopupMessageUI.EType.OK);
 
     public override void OnOk()
     {
-        voWidgetUtils.SetActivePopupMessage(false);
+        Question.Dismiss();
         GameManager.Instance.ReturnToPreviousMap();
     }
 
-    public void OnCancel()
-    {
-        voWidgetUtils.ModifyBlackboard(BoardDepth);
-        voWidgetUtils.SetActivePopupMessage(false);
-    }
+    public void OnCancel() => Question.Dismiss();
 
     public void OnRetry()
     {

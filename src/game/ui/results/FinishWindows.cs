@@ -3,8 +3,7 @@ namespace Lexivo.Game;
 /// <summary>A result that counts the questions and the right and wrong answers.</summary>
 public abstract class TallyWindow : ResultWindow
 {
-    /// <summary>The board under the tallies that have an OK button.</summary>
-    public const int BoardDepth = 14;
+    public const int Depth = 15;
 
     public required TallyFigure _total, _right, _wrong;
 
@@ -88,7 +87,6 @@ public sealed class Finish2UI : TallyWindow
 
     protected override void OnClosed()
     {
-        voWidgetUtils.SetActiveBlackboard(false);
         GameManager.Instance.ReturnToPreviousMap();
         base.OnClosed();
     }
@@ -113,12 +111,6 @@ public sealed class Finish3UI : TallyWindow
     }
 
     public static Finish3UI CreateFinish3UI(SceneObject root, SceneObject? parent) => Create<Finish3UI>(Path, root, parent);
-
-    protected override void OnClosed()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        base.OnClosed();
-    }
 }
 
 /// <summary>The banner that ends the falling-floor game.</summary>

@@ -4,7 +4,7 @@ namespace Lexivo.Game;
 public sealed class LevelUpUI : ResultWindow
 {
     public const string Path = "UI/Common/LevelUpUI";
-    public const int BoardDepth = 50;
+    public const int Depth = 51;
 
     public required Image _icon;
     public required Label _level;
@@ -24,7 +24,6 @@ public sealed class LevelUpUI : ResultWindow
 
     public static LevelUpUI CreateLevelUpUI(SceneObject uiRoot, string icon, int level, string grade, Action animationEnd)
     {
-        voWidgetUtils.OpenBlackboard(uiRoot, BoardDepth);
         var window = Create<LevelUpUI>(Path, uiRoot, uiRoot);
         (window.Icon, window.Level, window._animationEnd) = (icon, level, animationEnd);
         window.SetDesc(grade, level);
@@ -33,13 +32,8 @@ public sealed class LevelUpUI : ResultWindow
 
     public void SetDesc(string grade, int level) => _desc.SetParam(grade, level);
 
-    public void CloseLevelUpUI()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    public void CloseLevelUpUI() => Object.Destroy();
 
-    /// <summary>The board goes before the callback runs, so that a window which the callback opens keeps the board it raises.</summary>
     protected override void OnClosed()
     {
         CloseLevelUpUI();

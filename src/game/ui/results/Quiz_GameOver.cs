@@ -4,7 +4,7 @@ namespace Lexivo.Game;
 public sealed class Quiz_GameOver : ResultWindow
 {
     public const string Path = "UI/System/GameOver/Quiz_GameOver";
-    public const int BoardDepth = 5;
+    public const int Depth = 6;
 
     public required Label _gold;
     public required Typewriter _desc;
@@ -18,7 +18,6 @@ public sealed class Quiz_GameOver : ResultWindow
     public static Quiz_GameOver CreateGameOverUI(
         SceneObject root, SceneObject? parent, string desc, int gold, Action? onClose, Action? onAgain)
     {
-        voWidgetUtils.OpenBlackboard(root, BoardDepth);
         var screen = Create<Quiz_GameOver>(Path, root, parent);
         screen.SetDesc(desc);
         screen.SetGold(gold);
@@ -50,7 +49,6 @@ public sealed class Quiz_GameOver : ResultWindow
 
     protected override void OnClosed()
     {
-        voWidgetUtils.SetActiveBlackboard(false);
         base.OnClosed();
         (_delegateUse && _onClose is not null ? _onClose : _onAgain)?.Invoke();
     }

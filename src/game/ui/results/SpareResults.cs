@@ -4,7 +4,6 @@ namespace Lexivo.Game;
 public sealed class GameClear1UI : ResultWindow
 {
     public const string Path = "UI/System/GameClear/GameClear1UI";
-    public const int BoardDepth = 9;
 
     public required Image _rankIcon;
     public required Label _rank;
@@ -20,11 +19,7 @@ public sealed class GameClear1UI : ResultWindow
         }
     }
 
-    public static GameClear1UI CreateGameClear1UI(SceneObject root, SceneObject? parent)
-    {
-        voWidgetUtils.OpenBlackboard(root, BoardDepth);
-        return Create<GameClear1UI>(Path, root, parent);
-    }
+    public static GameClear1UI CreateGameClear1UI(SceneObject root, SceneObject? parent) => Create<GameClear1UI>(Path, root, parent);
 
     public void Show(int rank, int ratio, int gold)
     {

@@ -4,7 +4,7 @@ namespace Lexivo.Game;
 public sealed class LearningReviewUI : Component
 {
     public const string Path = "UI/System/LearningReview/LearningReviewUI";
-    public const int BoardDepth = 11;
+    public const int Depth = 12;
 
     const int Rows = 10;
 
@@ -36,7 +36,6 @@ public sealed class LearningReviewUI : Component
     public static LearningReviewUI CreateLearningReviewUI(
         FieldUI root, Component? parent, string tab, int solvedCount, int rightCount, int rightrate)
     {
-        voWidgetUtils.OpenBlackboard(root.Object, BoardDepth);
         var window = Windows.Create<LearningReviewUI>(Path, root.Object);
         (window.Tab, window.SolvedCount, window.RightCount, window.RightRate) = (tab, solvedCount, rightCount, rightrate);
         return window;
@@ -61,11 +60,7 @@ public sealed class LearningReviewUI : Component
             CloseLearningReviewUI();
     }
 
-    public void CloseLearningReviewUI()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    public void CloseLearningReviewUI() => Object.Destroy();
 }
 
 /// <summary>One row of the review: a name, how much of it has been attained, and its monsters.</summary>

@@ -4,9 +4,7 @@ namespace Lexivo.Game;
 public sealed class EnvSettingUI : Component
 {
     public const string Path = "UI/System/Environment/EnvSettingUI";
-    public const int BoardDepth = 90;
-
-    static readonly (int Board, int Popup) SignoutDepths = (190, 200);
+    public const int Depth = 91;
     static readonly Color Unlit = new(0.5f, 0.5f, 0.5f, 1);
 
     public required Slider _fxBar, _bgmBar;
@@ -22,7 +20,6 @@ public sealed class EnvSettingUI : Component
 
     public static EnvSettingUI CreateEnvSettingUI(SceneObject root, SceneObject? parent)
     {
-        voWidgetUtils.OpenBlackboard(root, BoardDepth);
         var settings = Windows.Create<EnvSettingUI>(Path, root);
         settings._root = root;
         settings.ShowCurrent();
@@ -88,11 +85,7 @@ public sealed class EnvSettingUI : Component
 
     public void OnClose() => CloseSettingUI();
 
-    public void CloseSettingUI()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    public void CloseSettingUI() => Object.Destroy();
 
     public void OnExit()
     {
@@ -108,18 +101,12 @@ public sealed class EnvSettingUI : Component
         Object.Destroy();
     }
 
-    public void OnGoogleSignout() => Question.Ask(Windows.UIRoot, "SignoutDesc", SignoutDepths, SignOut, StaySignedIn);
+    public void OnGoogleSignout() => Question.Ask(Windows.UIRoot, "SignoutDesc", SignOut, Question.Dismiss);
 
     void SignOut()
     {
         Question.Dismiss();
         _googleLogin.SignOutFromGoogle();
-    }
-
-    static void StaySignedIn()
-    {
-        Question.Dismiss();
-        voWidgetUtils.ModifyBlackboard(BoardDepth);
     }
 
     static void ShowVolume(Slider bar, Label percent, float ratio)

@@ -4,7 +4,6 @@ namespace Lexivo.Game;
 public sealed class ExitUI : PauseWindow<ExitUI.eState>
 {
     public const string Path = "UI/System/Exit/ExitUI";
-    const int BoardDepth = 4;
 
     SceneObject _root = null!;
 
@@ -23,7 +22,6 @@ public sealed class ExitUI : PauseWindow<ExitUI.eState>
 
     public static ExitUI CreateExitUI(SceneObject root, SceneObject? parent)
     {
-        voWidgetUtils.OpenBlackboard(root, BoardDepth);
         var menu = Windows.Create<ExitUI>(Path, root);
         menu._root = root;
         menu.BindButtons();
@@ -58,7 +56,7 @@ public sealed class ExitUI : PauseWindow<ExitUI.eState>
 
     public void CloseExitUI() => Close();
 
-    public void BackToField() => Question.Ask(_root, "TeacherMode_Exit", DimmedPopup.Low, OnOk2, OnCancel2, PopupMessageUI.EType.OK);
+    public void BackToField() => Question.Ask(_root, "TeacherMode_Exit", OnOk2, OnCancel2, PopupMessageUI.EType.OK);
 
     public void OnOk2()
     {

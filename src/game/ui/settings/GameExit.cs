@@ -5,12 +5,10 @@ static class GameExit
 {
     const float GoodbyeSeconds = 2;
 
-    static readonly (int Board, int Popup) Depths = (18, 20);
-
     static voNetworkManager Network => voNetworkManager.Instance;
 
     public static void Ask(SceneObject root, Action onOk, Action onCancel) =>
-        Question.Ask(root, "Question_GameExit", Depths, onOk, onCancel);
+        Question.Ask(root, "Question_GameExit", onOk, onCancel);
 
     /// <summary>Saves or says goodbye, and then hangs up. The window that asked is hidden by now, so it hosts none of this.</summary>
     public static void Leave(SceneObject window)

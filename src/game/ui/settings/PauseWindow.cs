@@ -33,10 +33,5 @@ public abstract class PauseWindow<TState> : Component where TState : struct, Enu
         StartClose();
     }
 
-    /// <summary>Hides the shared dimming board and removes the menu.</summary>
-    protected void Close()
-    {
-        voWidgetUtils.SetActiveBlackboard(false);
-        Object.Destroy();
-    }
+    protected void Close() => Object.Destroy();
 }

@@ -97,7 +97,7 @@ public sealed class LetterMatch : LobbyMatch
         if (!verdict.check)
             return;
 
-        CreditRightAnswer(seat);
+        EarnForRightAnswer(seat);
         cart.Filled.Add(slot);
         if (cart.Filled.Count == Quiz[word].answers.Count)
             NextWord(seat.Team, cart);
