@@ -81,30 +81,35 @@ public sealed class QuizMediaTests : IDisposable
     }
 
     [Theory]
-    [InlineData("i", false, true)]
-    [InlineData("i/a.png", true, true)]
-    [InlineData("a.png", true, false)]
-    public void WhateverStandsWhereAPictureIsCachedIsClearedUnlessItLiesAmongTheGamesOwnFiles(string place, bool isFolder, bool isCleared)
+    [InlineData(eCDNType.Dev, "i", false, "/i/a.png", true)]
+    [InlineData(eCDNType.Dev, "i/a.png", true, "/i/a.png", true)]
+    [InlineData(eCDNType.Real, "a.png", true, "/a.png", false)]
+    [InlineData(eCDNType.Real, "server/practice.db", false, "/server/practice.db/a.png", false)]
+    [InlineData(eCDNType.Real, Settings.FileName, false, "/" + Settings.FileName + "/a.png", false)]
+    public void WhateverStandsWhereAPictureIsCachedIsClearedUnlessItLiesAmongTheGamesOwnFiles(
+        eCDNType type, string place, bool isFolder, string picture, bool isCleared)
     {
-        voNetworkManager.Instance._cdnType = eCDNType.Real;
-        _site.Files["i/a.png"] = _site.Files["a.png"] = Png;
-        var stray = Path.Combine(App.DataFolder, place);
+        voNetworkManager.Instance._cdnType = type;
+        var (cache, remote) = type == eCDNType.Dev ? ("DEV", "DEV/") : ("", "");
+        _site.Files[remote + picture[1..]] = Png;
+        var stray = Path.Combine(App.DataFolder, cache, place);
+        Directory.CreateDirectory(Path.GetDirectoryName(stray)!);
         if (isFolder)
             Directory.CreateDirectory(Path.Combine(stray, "mine"));
         else
             File.WriteAllText(stray, "mine");
 
-        ShowPicture("/" + (isCleared ? "i/a.png" : place));
+        ShowPicture(picture);
 
         if (isCleared)
         {
             Assert.True(_stage.Binder!._leftImage!.Sprite.Exists());
-            Assert.Equal(Png, File.ReadAllBytes(Path.Combine(App.DataFolder, "i/a.png")));
+            Assert.Equal(Png, File.ReadAllBytes(Path.Combine(App.DataFolder, cache, picture[1..])));
         }
         else
         {
             Assert.Null(_stage.Binder!._leftImage!.Sprite);
-            Assert.True(Directory.Exists(Path.Combine(stray, "mine")));
+            Assert.True(isFolder ? Directory.Exists(Path.Combine(stray, "mine")) : File.ReadAllText(stray) == "mine");
         }
     }
 

@@ -167,6 +167,27 @@ public sealed class DownloadTests
         Assert.Equal(!isFolder, Directory.Exists(Path.Combine(play.Host.DataFolder, place)));
     }
 
+    [Fact]
+    public void A_question_folder_that_is_gone_is_fetched_whole_even_after_a_download_that_failed_midway()
+    {
+        using var play = Playthrough.Launch();
+        play.SignIn();
+        var folder = Path.Combine(play.Host.DataFolder, Questions);
+        var questions = Directory.GetFiles(folder).Select(Path.GetFileName).Order().ToList();
+        Plant(play, Questions, isFolder: false);
+        play.Served.Remove(ZipList).Remove(ContentPaths.NoticeCheckSum);
+
+        play.Server.DropConnections();
+        play.TypeCredentials("Mina");
+        play.Click("ProductUI_Go");
+        play.Dismiss(GameManager.QuizDataFailureMessage);
+        play.Served.Restore(ZipList);
+        play.AwaitGone<ProductUI>();
+        play.SignIn();
+
+        Assert.Equal(questions, Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+
     [Theory]
     [InlineData("TableData", false)]
     [InlineData("TableData/MapTable.bytes", true)]

@@ -84,8 +84,7 @@ public sealed partial class GameManager
         QuestionZipFileChecksumItem[] zips = [];
         Network._cdnType = Network._dataRootPath.Contains("DEV") ? eCDNType.Dev : eCDNType.Real;
 
-        // The map tells what was unpacked into the question folder, so without that folder nothing counts as unpacked.
-        yield return () => _dicQuestionFileChecksum = Directory.Exists(QuestionFolder) ? ReadChecksumMap() : [];
+        yield return ReadChecksumMapOrForgetIt;
         // Nothing depends on what the curriculum and version files say, so they only have to arrive.
         yield return () => Download(Network._dataRootPath, ContentPaths.Curriculum);
         yield return () => zips = Read<QuestionZipFileChecksumItem[]>(ContentPaths.QuestionZipList);
@@ -123,6 +122,23 @@ public sealed partial class GameManager
                 ? path
                 : throw new IOException($"{name} did not arrive.");
         }
+    }
+
+    /// <summary>
+    /// The map tells what was unpacked into the question folder. Without that folder nothing is, and the map on the device
+    /// says so at once, or a download that fails before its end would leave it claiming every zip that it names.
+    /// </summary>
+    void ReadChecksumMapOrForgetIt()
+    {
+        if (Directory.Exists(QuestionFolder))
+        {
+            _dicQuestionFileChecksum = ReadChecksumMap();
+            return;
+        }
+
+        _dicQuestionFileChecksum = [];
+        if (Path.Exists(ChecksumMapPath))
+            SaveChecksumMap();
     }
 
     void SaveChecksumMap() =>

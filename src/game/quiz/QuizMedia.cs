@@ -70,12 +70,9 @@ public static class QuizMedia
 
         try
         {
-            // The question names the file, which may lie beside the game's own files: only the folder that it names is
-            // the downloads' own.
-            if (Path.GetRelativePath(CacheFolder, file).Split(Path.DirectorySeparatorChar, 2) is [var top, _])
-                DownloadPlace.ForFile(Path.Combine(CacheFolder, top), file);
-            else
-                Directory.CreateDirectory(CacheFolder);
+            // Where the cache is the data folder itself, a question's folder may be one that the game keeps its settings or
+            // its accounts in, so nothing there is cleared.
+            DownloadPlace.ForFile(CacheFolder, file);
             // A content root that no transfer can reach is refused like any download that fails.
             var remote = Network._remoteS3RootURL + (Network._cdnType == eCDNType.Dev ? "DEV/" : "") + path;
             if (voNetworkUtils.CanFetch(remote))
