@@ -94,4 +94,28 @@ public sealed class BattleRulesTests : IDisposable
         Assert.Equal((rules.Levels.Last().ID, profile.rCurExp), (profile.rLevel, profile.rExp));
         Assert.NotEmpty(profile.prtIvn);
     }
+
+    /// <summary>What right answers earn in a battle given up waits on the player through a restart, and is credited once.</summary>
+    [Fact]
+    public void ExperienceOfABattleGivenUpIsKeptThroughARestartAndCreditedOnce()
+    {
+        using var folder = new ScratchFolder();
+        using var server = new TestServer(new() { DataFolder = folder.Path });
+        var mina = server.SignIn("Mina").EnterMap();
+        mina.Challenge().Answer("RR").Send(ToServer.REQ_CS_FIELD_QUIZ_GIVEUP).Expect(ToClient.RES_SC_FIELD_QUIZ_GIVEUP);
+        mina.Disconnect();
+
+        server.Restart();
+        mina = server.SignIn("Mina");
+        Assert.Equal(0, mina.Profile.rExp);
+        mina.EnterMap();
+        Assert.Equal(70, mina.Fight().rExp);
+
+        mina.Challenge().Answer("RR").Send(ToServer.REQ_CS_FIELD_QUIZ_GIVEUP);
+        var rank = mina.Expect(ToClient.NTF_SC_USER_RANK_UP);
+        Assert.Equal((2, 0, 90), (rank.rLevel, rank.rExp, rank.rPoint));
+        mina.Disconnect();
+        var kept = server.SignIn("Mina").Profile;
+        Assert.Equal((2, 0, 90), (kept.rLevel, kept.rExp, kept.rPoint));
+    }
 }

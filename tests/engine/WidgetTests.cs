@@ -54,6 +54,36 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void ABoardOpenedAtADepthCoversUpToItAndHidingItLeavesAModalWindowItsOwn()
+    {
+        Vector2 middle = Vector2.Zero, top = new(0, 200), bottom = new(0, -200);
+        var low = Display("Low", 10, Heard("low")).Modal();
+        var field = Display("Field", 0, Heard("field").At(bottom.X, bottom.Y));
+        _play.UIRoot.Holding(field, low, Display("Top", 40, Heard("top").At(top.X, top.Y)));
+
+        // Nothing was opened yet, so there is nothing to move or show.
+        voWidgetUtils.ModifyBlackboard(30);
+        voWidgetUtils.SetActiveBlackboard(true);
+        _play.ClickAt(middle);
+
+        voWidgetUtils.OpenBlackboard(_play.UIRoot, 30, 0.5f);
+        _play.ClickAt(middle);
+        _play.ClickAt(top);
+        voWidgetUtils.SetActiveBlackboard(false);
+        _play.ClickAt(middle);
+        _play.ClickAt(bottom);
+        voWidgetUtils.ModifyBlackboard(30);
+        _play.ClickAt(middle);
+        voWidgetUtils.DestoryBlackboard();
+        voWidgetUtils.SetActiveBlackboard(true);
+        _play.ClickAt(middle);
+        low.Destroy();
+        _play.ClickAt(bottom);
+
+        Assert.Equal(["low", "top", "low", "low", "field"], _heard);
+    }
+
+    [Fact]
     public void APressAndReleaseInsideOneFrameIsAClickAndARepeatedBindingRunsOnce()
     {
         var button = Button("Ok", Tone.Go, out var ok).Calls<Recorder>(nameof(Recorder.Note), "old");

@@ -9,6 +9,7 @@ public sealed class DialogTemplates : IContentPack
 
     public void AddTo(Catalog catalog)
     {
+        catalog.Add(Folder + "BlackBoard", DimmingBoard);
         catalog.Add(Folder + "BlackMaskUI", () => Display("BlackMaskUI", 0, Veil()).With(new BlackMaskUI()));
         catalog.Add(Folder + "PopupMessageUI", Popup);
         catalog.Add(Folder + "MessageUI", Message);

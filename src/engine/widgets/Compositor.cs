@@ -73,31 +73,36 @@ sealed class Compositor
         painter.Clip(null);
     }
 
-    /// <summary>Takes the board out of the stack, and lays it back right under the topmost modal panel if there is one.</summary>
+    /// <summary>
+    /// Takes the board out of the stack, and lays it back at the higher of the places asked for: right under the topmost modal
+    /// panel, or at its own depth when a caller opened it there.
+    /// </summary>
     void LayBoard()
     {
-        Panel? board = null;
-        Modal = null;
-        for (var level = _stack.Count - 1; level >= 0; level--)
-        {
-            var panel = _stack[level];
-            if (panel.IsBoard)
-            {
-                board ??= panel;
-                _stack.RemoveAt(level);
-            }
-            else if (panel.Modal)
-            {
-                Modal ??= panel;
-            }
-        }
-        if (board is null || Modal is null)
+        var boardLevel = _stack.FindLastIndex(panel => panel.IsBoard);
+        var modalLevel = _stack.FindLastIndex(panel => panel.Modal && !panel.IsBoard);
+        Modal = modalLevel < 0 ? null : _stack[modalLevel];
+        if (boardLevel < 0)
             return;
 
-        _stack.Insert(_stack.IndexOf(Modal), board);
-        var contents = board.Contents;
-        for (var i = 0; i < contents.Count; i++)
-            contents[i] = contents[i] with { Alpha = contents[i].Alpha * Modal.Dimming };
+        var board = _stack[boardLevel];
+        _stack.RemoveAll(panel => panel.IsBoard && (panel != board || !board.IsOpenAtDepth || boardLevel < modalLevel));
+        if (_stack.Contains(board))
+        {
+            Dim(board, board.Dimming);
+        }
+        else if (Modal is not null)
+        {
+            _stack.Insert(_stack.IndexOf(Modal), board);
+            Dim(board, Modal.Dimming);
+        }
+
+        static void Dim(Panel board, float dimming)
+        {
+            var contents = board.Contents;
+            for (var i = 0; i < contents.Count; i++)
+                contents[i] = contents[i] with { Alpha = contents[i].Alpha * dimming };
+        }
     }
 
     static void DrawWidget(IPainter painter, Widget widget, float alpha, Rect view)

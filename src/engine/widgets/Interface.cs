@@ -24,7 +24,7 @@ public static class Interface
         set => Router.FallThrough = value;
     }
 
-    /// <summary>The topmost modal panel on screen, right above the dimming board; none when nothing is modal.</summary>
+    /// <summary>The topmost modal panel on screen, whose board lies under it unless opened higher; none when nothing is modal.</summary>
     public static Panel? Modal
     {
         get

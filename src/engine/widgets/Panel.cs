@@ -46,6 +46,12 @@ public sealed class Panel : Group
     /// <summary>Is the dimming board, which is stacked only under the topmost <see cref="Modal"/> panel.</summary>
     public bool IsBoard { get; set; }
 
+    /// <summary>
+    /// The board also lies at its own <see cref="Depth"/>, as dark as its own <see cref="Dimming"/>, for a caller that opened it
+    /// there; a modal panel stacked higher still takes it. Closing such a caller's board leaves every modal panel its own.
+    /// </summary>
+    public bool IsOpenAtDepth { get; set; }
+
     internal (Tier Tier, int Depth) Level { get; set; }
     internal List<Shown> Contents { get; } = [];
 

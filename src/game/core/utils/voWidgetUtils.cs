@@ -1,8 +1,10 @@
 namespace Lexivo.Game;
 
 /// <summary>
-/// The popup message and buy window that all screens share, and the pointer tests. The dimming board needs no care: the
-/// interface lays it under whichever modal window is on top (see <see cref="Panel.Modal"/>).
+/// The dimming board, popup message and buy window that all screens share, and the pointer tests. A window that dims what it
+/// covers needs no call here: the interface lays the board under whichever modal window is on top (see <see cref="Panel.Modal"/>).
+/// The board calls below only ask for it at one more place, for a caller that wants it there, and never take it from a modal
+/// window: hiding or closing what was asked for leaves each window still open its board.
 /// </summary>
 public static class voWidgetUtils
 {
@@ -10,8 +12,47 @@ public static class voWidgetUtils
 
     const int MessageDepth = 201;
 
+    const string BoardTemplate = "UI/Common/BlackBoard";
+
+    static Panel? _blackboard;
     static PopupMessageUI? _popupMessageUI;
     static BuyUI? _buyUI;
+
+    /// <summary>The board that was opened here, shown or hidden, until it is closed or goes with its scene.</summary>
+    static Panel? Blackboard => _blackboard is { Object.IsDoomed: false } ? _blackboard.OrNull() : null;
+
+    /// <summary>
+    /// Asks for the board at a depth and darkness, as well as under the topmost modal window; it lies at the higher of the two.
+    /// The board is the scene's own, or one made under <paramref name="parent"/> where none is; it keeps its parent.
+    /// </summary>
+    public static void OpenBlackboard(SceneObject? parent, int depth, float alpha = 1, Vector3 localPosition = default)
+    {
+        _blackboard = Blackboard ?? SceneBoard() ?? Windows.Create<Panel>(BoardTemplate, parent);
+        _blackboard.Object.LocalPosition = localPosition;
+        ModifyBlackboard(depth, alpha);
+    }
+
+    /// <summary>Moves the board that was opened here, and shows it; nothing when none was.</summary>
+    public static void ModifyBlackboard(int depth, float alpha = 1)
+    {
+        if (Blackboard is not { } board)
+            return;
+        (board.Depth, board.Dimming) = (depth, alpha);
+        SetActiveBlackboard(true);
+    }
+
+    /// <summary>Shows or hides the board at the place it was opened at; the modal windows keep theirs.</summary>
+    public static void SetActiveBlackboard(bool value) => Blackboard?.IsOpenAtDepth = value;
+
+    /// <summary>Gives up the board that was opened here; the next <see cref="OpenBlackboard"/> asks for one afresh.</summary>
+    public static void DestoryBlackboard()
+    {
+        SetActiveBlackboard(false);
+        _blackboard = null;
+    }
+
+    static Panel? SceneBoard() =>
+        Windows.UIRoot?.Children.Select(child => child.Get<Panel>()).FirstOrDefault(panel => panel is { IsBoard: true });
 
     public static bool IsPopupOpen => _popupMessageUI is { IsRunning: true };
 
