@@ -120,6 +120,27 @@ public sealed class DownloadTests
         Assert.Contains(lines, line => line.Contains(Path.GetFileName(ContentPaths.QuestionZipList)));
     }
 
+    // A member signs in from the window of the canvas, which lies over the indicator. Nothing of the indicator may show at its
+    // edge, as a card that the window cuts off would.
+    [Fact]
+    public void Without_the_course_window_the_download_lies_wholly_under_the_window_it_came_from()
+    {
+        using var play = Playthrough.Launch(eTargetUrl.B2C);
+        play.Server.SignIn("Mina").Disconnect();
+        play.Served.Remove(ContentPaths.NoticeCheckSum);
+        var window = play.Await<MembershipLoginUI>();
+        foreach (var (input, text) in window.Object.GetAllBelow<TextInput>().Zip(["Mina", TestServer.Password]))
+            play.Retype(input, text);
+        var covered = Playthrough.SeenArea(window.Object)!.Value;
+        play.Press(Key.Enter);
+
+        play.WaitUntil(() => Scenes.Find<IndicatorUI>() is { _desc.Text.Length: > 0 }, what: "the download");
+        play.Step();
+        var seen = Playthrough.SeenArea(Scenes.Find<IndicatorUI>()!.Object)!.Value;
+        Assert.True(covered.Contains(seen.Min) && covered.Contains(seen.Max), $"The indicator at {seen} shows past the window at {covered}");
+        play.AwaitScene("CharacterSelect");
+    }
+
     [Fact]
     public void The_notice_picture_is_fetched_until_the_one_of_the_latest_checksum_has_arrived()
     {

@@ -10,8 +10,8 @@ public sealed partial class GameManager
     const string ChecksumMapFile = "QuestionZipFileChecksum.json";
     const int LocalContentPort = 8121;
 
-    /// <summary>On the body of the course window, which waits beneath it, and clear of that window's title.</summary>
-    static readonly Vector3 DownloadIndicatorPosition = new(0, -150, 0);
+    /// <summary>On the body of the course window, and clear of that window's title.</summary>
+    static readonly Vector3 OnCourseWindow = new(0, -150, 0);
 
     Dictionary<string, long> _dicQuestionFileChecksum = [];
 
@@ -19,6 +19,9 @@ public sealed partial class GameManager
     static string DataRoot => voGameUtils.MakeAppDataPath(Network._dataRootPath);
 
     static string QuestionFolder => voGameUtils.MakeAppDataPath(Network._dataRootPath + ContentPaths.Questions);
+
+    /// <summary>On the course window when the download comes from there, which then waits beneath it; else in the middle.</summary>
+    static Vector3 DownloadIndicatorPosition => LoginUI.Instance?._productUI.Exists() == true ? OnCourseWindow : Vector3.Zero;
 
     static string ChecksumMapPath => voGameUtils.MakeAppDataPath(Network._cdnType == eCDNType.Dev ? "DEV" : "") + ChecksumMapFile;
 
