@@ -365,6 +365,30 @@ public sealed class ClassTests : IDisposable
     }
 
     [Fact]
+    public void ARacerOutOfSightAheadOfTheStudentHasNoPlate()
+    {
+        var friend = _server.SignIn("Jun").EnterMap();
+        _play.EnterField();
+        var teacher = _server.SignIn(BotClasses.Teacher).OpenClass(eRoomType.Run).SetQuiz(10).Call(_play.Session, friend.Session);
+        friend.ComeToClass().Send(ToServer.NTF_CS_TO_MOVE, new() { vx = 1.2f });
+        _play.AwaitScene("Run");
+        teacher.Send(ToServer.NTF_CS_TEACHER_ROOM_START);
+        _play.AnswerRight();
+        _play.AnswerRight();
+
+        // Behind, the friend is seen up the track, with the plate at the feet.
+        _play.Wait(2);
+        var feet = Playthrough.OnScreen(_play.ModelOf("Jun")!.Position);
+        Assert.True(NamedPlatesShown().TryGetValue("Jun", out var plate) && MathF.Abs(plate.Center.X - feet.X) < 30, $"No plate under the friend at {feet}.");
+
+        // Far ahead, the friend has run past the camera and is seen nowhere, so neither is the plate.
+        friend.AnswerInClass("RRRRRRR").Send(ToServer.NTF_CS_TO_MOVE, new() { vx = 1.2f, vz = -45 });
+        _play.WaitUntil(() => Camera.Main!.WorldToScreen(_play.ModelOf("Jun")!.Position).Z < -20, seconds: 20, what: "the friend to run past the camera");
+        _play.Picture("class/run-student-friend-ahead");
+        Assert.False(NamedPlatesShown().ContainsKey("Jun"), $"The friend's plate shows at {NamedPlatesShown().GetValueOrDefault("Jun")}.");
+    }
+
+    [Fact]
     public void ATeacherWithoutAQuizSetForTheRoomIsToldSoAndGoesBack()
     {
         _play.EnterField(BotClasses.Teacher);

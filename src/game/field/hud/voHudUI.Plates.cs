@@ -35,14 +35,20 @@ public sealed partial class voHudUI
             _ => 0,
         };
         _plates.Clear();
-        foreach (var (_, _, item) in NearestFirst())
+        foreach (var (distance, _, item) in NearestFirst())
         {
+            // A hero behind the camera, such as a runner far ahead of a student, is seen nowhere, and its plate would stand
+            // mirrored in the sky.
+            var isSeen = distance >= Camera.Main!.Near;
             if (item._hud.Get<CharacterHud>() is { _info.IsActive: true } hud)
-                hud.Stack(rows > 0 ? TakeFreeRow(item._hud.Position, rows) : IsCovered(item._hud.Position) ? -1 : 0, PlateSize.Y);
-            if (rows > 0)
+                hud.Stack(isSeen ? RowFor(item._hud.Position, rows) : -1, PlateSize.Y);
+            if (isSeen && rows > 0)
                 _covers.Add(BodyOf(item));
         }
     }
+
+    /// <summary>The row of a plate that hangs at <paramref name="place"/>, with some rows under it to choose from; -1 hides it.</summary>
+    int RowFor(Vector3 place, int rows) => rows > 0 ? TakeFreeRow(place, rows) : IsCovered(place) ? -1 : 0;
 
     /// <summary>The heroes that have a display, the nearest to the camera first, and of equals the oldest first.</summary>
     List<(float Distance, int Order, voHudItem Item)> NearestFirst()
