@@ -1,4 +1,5 @@
 using Lexivo.Game;
+using Lexivo.Protocol;
 
 namespace Lexivo.Desktop;
 
@@ -21,11 +22,22 @@ public sealed class ControlTrace
     /// <summary>Is followed by " MODEL@X,Y;" for each monster on screen, to the nearest few pixels.</summary>
     public const string MonstersHeading = "Monsters in view:";
 
-    const int MonsterGrain = 20;
+    /// <summary>
+    /// Is followed by " KIND@X,Y WxH;" for each ladder, portal and cauldron on screen: the middle and the size of the box
+    /// that takes a tap on it, in pixels from the window's top left, the middle to the nearest few pixels.
+    /// </summary>
+    public const string ThingsHeading = "Things in view:";
+
+    /// <summary>Is followed by the name of the avatar's movement state, such as "Idle" or "Ladder".</summary>
+    public const string AvatarStateHeading = "Avatar state:";
+
+    const int Grain = 20;
 
     readonly SightTrace _sights = new();
     string _players = "";
     string _monsters = "";
+    string _things = "";
+    string _avatarState = "";
     string _previous = "";
     string? _logged;
 
@@ -47,6 +59,14 @@ public sealed class ControlTrace
         if (monsters != _monsters)
             Log.Info(MonstersHeading + (_monsters = monsters));
 
+        var things = Camera.Main is { } camera ? string.Concat(StillThings.OnScreen(camera).Select(Locate)) : "";
+        if (things != _things)
+            Log.Info(ThingsHeading + (_things = things));
+
+        var avatar = voEntityManager.Instance?.Avatar is { } mine ? $" {voGraphUtils.GetValue<eCharacterState>(mine, Var.CharacterState)}" : "";
+        if (avatar != _avatarState)
+            Log.Info(AvatarStateHeading + (_avatarState = avatar));
+
         _sights.Look();
     }
 
@@ -56,8 +76,15 @@ public sealed class ControlTrace
             return "";
 
         var pixel = camera.WorldToScreen(model.Position + Vector3.Up * 0.4f).XY;
-        var (x, y) = ((int)pixel.X / MonsterGrain * MonsterGrain, (int)(Screen.Height - pixel.Y) / MonsterGrain * MonsterGrain);
+        var (x, y) = ((int)pixel.X / Grain * Grain, (int)(Screen.Height - pixel.Y) / Grain * Grain);
         return Screen.Area.Contains(Screen.ToInterface(pixel)) ? FormattableString.Invariant($" {model.Name}@{x},{y};") : "";
+    }
+
+    static string Locate((StillThing Kind, SceneObject Thing, Rect Box) seen)
+    {
+        var (middle, size) = (seen.Box.Center, seen.Box.Size);
+        var (x, y) = ((int)middle.X / Grain * Grain, (int)(Screen.Height - middle.Y) / Grain * Grain);
+        return FormattableString.Invariant($" {seen.Kind}@{x},{y} {size.X:0}x{size.Y:0};");
     }
 
     static string Describe(voEntity player) =>

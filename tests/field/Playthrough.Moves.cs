@@ -7,6 +7,7 @@ public sealed partial class Playthrough
     const float NearEnough = 0.35f;
 
     static readonly float[] LeadHeights = [1.35f, 0.6f, -0.3f];
+    static readonly float[] LeadOffsets = [0, -0.15f, 0.15f, -0.3f, 0.3f, -0.6f, 0.6f, -0.9f, 0.9f];
 
     public Vector3 AvatarPosition => AvatarModel.Position;
 
@@ -15,12 +16,20 @@ public sealed partial class Playthrough
     /// <summary>Holds the pointer ahead of the avatar, clear of anything that can be tapped, until it stands near a place.</summary>
     public void WalkTo(float x)
     {
+        LeadTowards(x);
+        AwaitRest();
+    }
+
+    /// <summary>Holds the pointer ahead of the avatar, clear of anything that can be tapped, until it is on its way to a place.</summary>
+    public void LeadTowards(float x)
+    {
+        // A touch that begins on a window that is still closing is ignored until it is lifted.
+        WaitUntil(() => IsOpenGround(Lead()), what: $"open ground towards {x}");
         Hold(Lead());
         WaitUntil(IsOnItsWay, seconds: 30, what: $"the way to {x}");
         Release();
-        AwaitRest();
 
-        Vector2 Lead() => ClearPointAt(Math.Clamp(x, AvatarPosition.X - LeadDistance, AvatarPosition.X + LeadDistance));
+        Vector2 Lead() => OpenGroundAt(Math.Clamp(x, AvatarPosition.X - LeadDistance, AvatarPosition.X + LeadDistance));
 
         bool IsOnItsWay()
         {
@@ -88,10 +97,9 @@ public sealed partial class Playthrough
         AwaitRest();
     }
 
-    Vector2 ClearPointAt(float x)
-    {
-        var things = LayerMask.Of(Layer.Monster, Layer.Portal, Layer.Ladder, Layer.Spot, Layer.Avatar);
-        return LeadHeights.Select(height => OnScreen(new(x, AvatarPosition.Y + height, 0)))
-            .MinBy(point => Physics.Raycast(Camera.Main!.ScreenToRay(Screen.ToPixels(point)), things) is not null);
-    }
+    /// <summary>A point of open ground over a place along the avatar's floor, or just beside it when something stands there.</summary>
+    public Vector2 OpenGroundAt(float x) =>
+        LeadOffsets.SelectMany(offset => LeadHeights.Select(height => OnScreen(new(x + offset, AvatarPosition.Y + height, 0))))
+            .OrderBy(point => !IsOpenGround(point))
+            .First();
 }

@@ -87,6 +87,16 @@ public sealed class ShippedGame : IDisposable
 
     public List<(string Name, int X, int Y)> Monsters => Places(ControlTrace.MonstersHeading);
 
+    /// <summary>The ladders, portals and cauldrons on screen, each with the middle and the size of the box that takes a tap.</summary>
+    public List<(string Kind, int X, int Y, int Width, int Height)> Things =>
+    [
+        .. Regex.Matches(Latest(ControlTrace.ThingsHeading), @" (\w+)@(\d+),(\d+) (\d+)x(\d+);").Select(thing =>
+            (thing.Groups[1].Value, int.Parse(thing.Groups[2].Value), int.Parse(thing.Groups[3].Value), int.Parse(thing.Groups[4].Value), int.Parse(thing.Groups[5].Value))),
+    ];
+
+    /// <summary>The avatar's movement state, such as "Idle" or "Ladder".</summary>
+    public string AvatarState => Latest(ControlTrace.AvatarStateHeading).Trim();
+
     /// <summary>The letters, carts and floors of a lobby game, by what they show.</summary>
     public List<(string Name, int X, int Y)> Sights => Places(SightTrace.SightsHeading);
 

@@ -83,69 +83,6 @@ public sealed class MapTourTests : IDisposable
         Assert.Equal(camera._limitRange._noraml_X_Right, lens.Object.Position.X, 0.001f);
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void NoMonsterStandsHalfUnderTheSideMenuWhereTheAvatarStops(int mapID)
-    {
-        var (monster, menu) = StopWhereTheMenuWouldCoverAMonster(mapID);
-        _play.Picture($"field/menu-edge-{mapID}");
-
-        var body = monster.Require<CharacterController>().Bounds;
-        var seen = Rect.Around(Playthrough.OnScreen(body.Center), Vector2.Zero)
-            .Union(Rect.Around(Playthrough.OnScreen(body.Center - body.Size / 2), Vector2.Zero))
-            .Union(Rect.Around(Playthrough.OnScreen(body.Center + body.Size / 2), Vector2.Zero));
-        var sign = Playthrough.SeenArea(voGameUtils.GetProperty<voUIProperty>(monster)!.HudItem!._hud);
-        Assert.NotNull(sign);
-        Assert.False(seen.Union(sign.Value).Overlaps(menu), $"{monster.Name} stands at {seen.Union(sign.Value)}, under the menu at {menu}");
-    }
-
-    [Fact]
-    public void TheCameraHoldsStillOnceItHasLookedAheadWhileTheAvatarStands()
-    {
-        var (monster, _) = StopWhereTheMenuWouldCoverAMonster(mapID: 1);
-        var lens = Camera.Main!;
-        var ahead = lens.Object.Position.X;
-        Assert.True(ahead - _play.AvatarPosition.X > 0.3f, "the camera does not look ahead at all");
-
-        // A monster that wanders off the menu's edge does not pull the world along under a child who stands still.
-        monster.Position = _play.AvatarPosition + Vector3.Left;
-        _play.Wait(2);
-        Assert.Equal(ahead, lens.Object.Position.X, 0.01f);
-    }
-
-    [Fact]
-    public void ATouchJustBesideTheAvatarJumpsInPlaceWhileTheCameraLooksAhead()
-    {
-        StopWhereTheMenuWouldCoverAMonster(mapID: 1);
-        var (start, feet) = (_play.AvatarPosition, Screen.ToPixels(Playthrough.OnScreen(_play.AvatarPosition)));
-        var touch = Screen.ToPixels(Playthrough.OnScreen(start + Vector3.Up * 3.5f)) - new Vector2(30, 0);
-
-        // Within the band round the window's middle the avatar would also stay put, whatever the camera does.
-        Assert.True(Screen.Width / 2 - touch.X > 40, $"the camera looks ahead, the avatar stands at {feet.X} of {Screen.Width}");
-        _play.Hold(Screen.ToInterface(touch));
-        _play.Wait(0.4f);
-        Assert.True(_play.AvatarPosition.Y > start.Y + 0.5f, "the avatar jumps");
-        _play.Release();
-        _play.AwaitRest();
-        Assert.Equal(start.X, _play.AvatarPosition.X, 0.02f);
-    }
-
-    /// <summary>Stops the avatar where a camera that only follows it would show the map's last monster at the menu's edge.</summary>
-    (SceneObject Monster, Rect Menu) StopWhereTheMenuWouldCoverAMonster(int mapID)
-    {
-        _play.VisitMap(mapID);
-        var menu = Playthrough.SeenArea(FieldUI.Instance!._inGameUI!._menuList.Object)!.Value;
-        var monster = Lexivo_Map.Instance!.Object.Find("Monster")!.Children.MaxBy(model => model.Position.X)!;
-        var lens = Camera.Main!;
-        var edge = lens.ScreenToWorld(new(Screen.ToPixels(new(menu.Min.X, 0)), 0)).X - lens.Object.Position.X;
-        _play.PutAvatar(monster.Position.X - edge - 3);
-        _play.WalkTo(monster.Position.X - edge);
-        _play.Wait(1.5f);
-        return (monster, menu);
-    }
-
     [Fact]
     public void AMapsExportReadsBackAndTakesInNewSprites()
     {

@@ -31,7 +31,7 @@ public sealed class MainDisplayTemplates : IContentPack
                 Node("Drawer",
                     IconButton("Glyph_Right", Tone.Plain, out var fold, 56).Named("Fold").At(-82, -134),
                     MenuList(out var missionNew, out var mailNew).Keep(out Image menuList)))
-            .Pinned(Edge.TopRight, 62, 10));
+            .Pinned(Edge.TopRight, InGameUI.MenuStrip - MenuWidth / 2, 10));
         return display.With(new InGameUI
         {
             _mapName = mapName,

@@ -1,6 +1,9 @@
 namespace Lexivo.Game;
 
-/// <summary>The field's side-view camera: it follows the avatar, slides the map's layers and closes in on battles.</summary>
+/// <summary>
+/// The field's side-view camera. It follows the avatar at a fixed offset and moves with nothing else, but for a battle's
+/// close-up and a shake; it slides the map's layers along.
+/// </summary>
 public sealed partial class CameraManager : Component
 {
     const float SmallestSize = 0.1f;
@@ -10,7 +13,10 @@ public sealed partial class CameraManager : Component
 
     public bool _init;
 
-    /// <summary>The offset from the avatar. The scene sets x and z; the height follows the zoom.</summary>
+    /// <summary>
+    /// The offset from the avatar. The scene sets x, which frames the avatar in the part of the window that its menus leave
+    /// free, and z; the height follows the zoom.
+    /// </summary>
     public Vector3 _cameraPos;
     public Vector3 _curPos;
     public float _offsetX;
@@ -29,6 +35,12 @@ public sealed partial class CameraManager : Component
     public static CameraManager? Instance => _instance.OrNull();
 
     static voEntity? Avatar => voEntityManager.Instance?.Avatar;
+
+    /// <summary>
+    /// In pixels across the window, where the camera frames the avatar: there it stands, unless a limit of the map holds the
+    /// camera back.
+    /// </summary>
+    public float FramedAt => _camera.WorldToScreen(Object.Position + Vector3.Left * (_cameraPos.X + _offsetX)).X;
 
     /// <summary>1 at the smallest size, 0 at the largest.</summary>
     public float GetZoomPercent() => float.Clamp01((_cameraSize_MAX - _camera.Size) / (_cameraSize_MAX - _cameraSize_MIN));
@@ -68,12 +80,9 @@ public sealed partial class CameraManager : Component
 
         Pos_YChecker();
         _curPos = voGameUtils.GetPosition(avatar) + _cameraPos + Vector3.Right * _offsetX;
-        var follow = _limitRange.Confine(_curPos.X, GetZoomPercent());
-        _curPos.X = _limitRange.Confine(LookAhead(follow, avatar), GetZoomPercent());
-        _lookedAhead = _curPos.X - follow;
+        _curPos.X = _limitRange.Confine(_curPos.X, GetZoomPercent());
         Object.Position = _curPos;
         _supportMap.Follow(_curPos.XY);
-        RememberView();
     }
 
     IEnumerator AwaitAvatar()

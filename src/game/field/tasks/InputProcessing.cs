@@ -1,14 +1,19 @@
 namespace Lexivo.Game;
 
 /// <summary>
-/// The field's controls: a tap on a thing goes to it or uses it, and a pointer held anywhere else leads the avatar, who
-/// jumps when it is held overhead.
+/// The field's controls. A touch means one thing from the frame it goes down until it is lifted: a touch that begins on a
+/// thing uses it at once and then does nothing more, and one that begins on open ground leads the avatar while it is held,
+/// and has it jump when it is held overhead.
 /// </summary>
 public sealed class InputProcessing : PointerInput
 {
-    // In pixels: the band down the middle of the screen in which the avatar stays put, and how far a tap may wobble. The band
-    // moves with the avatar while the camera looks ahead of it.
-    const float DeadZone = 40;
+    /// <summary>
+    /// In interface units, 40 pixels in a 1280 × 720 window: how far from what it was aimed at a child's press may land, and
+    /// so how far a press reaches to a ladder, a portal or a cauldron, and the band about the avatar in which a held touch
+    /// only jumps.
+    /// </summary>
+    public const float TapWobble = 44.5f;
+
     const float BattleDistance = 4;
 
     // Farther above or below than this, a monster stands on another floor, and a battle with it would be fought out of sight.
@@ -17,12 +22,6 @@ public sealed class InputProcessing : PointerInput
 
     static readonly LayerMask Tappable =
         LayerMask.Of(Layer.NetCharacter, Layer.Portal, Layer.Ladder, Layer.Monster, Layer.Avatar, Layer.Spot);
-
-    // Things that stand still in the world, so that the camera's own moves say where each was drawn a moment ago.
-    static readonly LayerMask StillThings = LayerMask.Of(Layer.Portal, Layer.Ladder, Layer.Spot);
-
-    // In seconds: how old the picture a press was aimed at may be.
-    const float AimedAgo = 0.3f;
 
     static readonly LayerMask Monsters = LayerMask.Of(Layer.Monster);
     static readonly LayerMask Floors = LayerMask.Of(Layer.Ground);
@@ -34,31 +33,37 @@ public sealed class InputProcessing : PointerInput
         || Blackboard.GetValue<bool>(Var.Ladder)
         || Blackboard.GetValue<SceneObject>(Var.Target) is not null;
 
-    // Shared by the graph's states, since a touch outlasts them.
-    static ref Vector2? TapPoint => ref World.Service<Tap>().Point;
-
     protected override void OnUpdate()
     {
-        if (Input.PointerWentDown || !Input.PointerIsHeld || !IsTapStillHeld())
-            TapPoint = null;
-        if (!(Input.PointerWentDown || Input.PointerIsHeld) || IsDeaf || Camera.Main is not { } camera)
+        // The touch is the world's, since it outlasts the graph's states, and it is handled once a frame.
+        var touch = World.Service<HeldTouch>();
+        if (touch.Frame == Time.Frame)
             return;
 
-        var thing = TappedAt(camera);
-        if (Input.PointerWentDown && thing is not null)
-        {
-            TapPoint = Input.Pointer;
-            Use(thing);
-        }
-        else if (!Input.PointerWentDown && thing is null && TapPoint is null)
-        {
-            Lead(PointedAt(camera));
-        }
+        // A touch that went down in a frame when nobody listened, as during a climb, is not this touch's to lead.
+        var hasListened = touch.Frame == Time.Frame - 1;
+        touch.Frame = Time.Frame;
+        if (Input.PointerWentDown)
+            touch.Began = Begin();
+        else if (!Input.PointerIsHeld || !hasListened)
+            touch.Began = Began.Elsewhere;
+        else if (touch.Began == Began.OnGround && !IsDeaf && Camera.Main is { } camera)
+            Lead(camera);
     }
 
-    // A monster is tapped where it has wandered behind the avatar, and wherever its figure is drawn, but a ladder, a portal
-    // or a cauldron is tapped where it meets the ray, even through leaves or wings drawn round it. Only the first frame of a
-    // touch taps, so the figures are not measured again on every frame that a held touch leads the avatar.
+    Began Begin()
+    {
+        if (IsDeaf || Camera.Main is not { } camera)
+            return Began.Elsewhere;
+        if (TappedAt(camera) is not { } thing)
+            return Began.OnGround;
+
+        Use(thing);
+        return Began.OnThing;
+    }
+
+    // A monster is tapped where its figure is drawn, also where it has wandered behind the avatar; anything else where its
+    // collider meets the ray, and a ladder, a portal or a cauldron also within a wobble of its box.
     static SceneObject? TappedAt(Camera camera)
     {
         var ray = camera.ScreenToRay(Input.Pointer);
@@ -66,20 +71,7 @@ public sealed class InputProcessing : PointerInput
             return monster;
 
         var hit = Physics.Raycast(ray, Tappable)?.Object;
-        return hit is { Layer: not Layer.Avatar } || !Input.PointerWentDown ? hit : DrawnMonsterAt(ray) ?? hit ?? AimedAt(ray);
-    }
-
-    // While the view slides, as it does in the last steps of a walk, a press aimed at a ladder lands beside it, and open
-    // ground there would send the avatar walking on past it. So a press that meets nothing finds what stood under it in the
-    // pictures of the moment before.
-    static SceneObject? AimedAt(Ray ray)
-    {
-        foreach (var moved in CameraManager.Instance?.MovesSince(AimedAgo) ?? [])
-        {
-            if (Physics.Raycast(ray with { Origin = ray.Origin - moved }, StillThings)?.Object is { } thing)
-                return thing;
-        }
-        return null;
+        return hit is { Layer: not Layer.Avatar } ? hit : DrawnMonsterAt(ray) ?? hit ?? StillThingNear(camera);
     }
 
     static SceneObject? DrawnMonsterAt(Ray ray) =>
@@ -93,18 +85,28 @@ public sealed class InputProcessing : PointerInput
             .Select(seen => seen.Model)
             .FirstOrDefault();
 
+    static SceneObject? StillThingNear(Camera camera)
+    {
+        var (nearest, reach) = ((SceneObject?)null, TapWobble * Screen.PixelsPerUnit);
+        foreach (var (_, thing, box) in StillThings.OnScreen(camera))
+        {
+            var distance = Vector2.Distance(Input.Pointer, Vector2.Clamp(Input.Pointer, box.Min, box.Max));
+            if (distance <= reach)
+                (nearest, reach) = (thing, distance);
+        }
+        return nearest;
+    }
+
     // In mid-jump the avatar still belongs to the floor below it.
     float FloorHeight =>
         Physics.Raycast(new(Agent.Position + Vector3.Up * FloorProbe, Vector3.Down), Floors)?.Point.Y ?? Agent.Position.Y;
 
-    // The view slides away under a slow click on a ladder or a portal, which must not turn that click into a walk.
-    static bool IsTapStillHeld() => TapPoint is { } point && Vector2.Distance(point, Input.Pointer) <= DeadZone;
-
-    void Lead(Vector3 point)
+    void Lead(Camera camera)
     {
-        var middle = Screen.Width / 2 - (CameraManager.Instance?.LookAheadOnScreen ?? 0);
-        var isInDeadZone = MathF.Abs(middle - Input.Pointer.X) <= DeadZone;
-        HeadForOpenGround(isInDeadZone ? Agent.Position with { Y = point.Y } : point);
+        var point = PointedAt(camera);
+        var framed = CameraManager.Instance?.FramedAt ?? Screen.Width / 2f;
+        var isAboveTheAvatar = MathF.Abs(framed - Input.Pointer.X) <= TapWobble * Screen.PixelsPerUnit;
+        HeadForOpenGround(isAboveTheAvatar ? Agent.Position with { Y = point.Y } : point);
         ModelNodes.TurnBody(Agent, CharacterModel.SideAngle);
         FaceDestination();
     }
@@ -167,8 +169,17 @@ public sealed class InputProcessing : PointerInput
         _destination.Value = Agent.Position with { X = monster.Position.X + side * BattleDistance };
     }
 
-    sealed class Tap
+    enum Began
     {
-        public Vector2? Point;
+        /// <summary>Over a widget, or while the controls did not listen: the touch is ignored until it is lifted.</summary>
+        Elsewhere,
+        OnThing,
+        OnGround,
+    }
+
+    sealed class HeldTouch
+    {
+        public Began Began;
+        public long Frame = -2;
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class InGameUI : AvatarDisplay
 {
     public const string Path = "UI/System/InGameUI/InGameUI";
     public const float MenuHeight = 670, MenuHeightWithChat = 781;
+
+    /// <summary>In interface units, how far in from the window's right edge the open menu reaches, in a window of any size.</summary>
+    public const float MenuStrip = 114;
     const int ChatButtonIndex = 7;
     const int NoMission = -1;
 
@@ -44,9 +47,6 @@ public sealed partial class InGameUI : AvatarDisplay
         display.SetActiveMinGame(voTableUtils.GetSwitch("UseMiniGame"));
         return display;
     }
-
-    /// <summary>The left edge of the menu in interface units while the display shows it on screen, unfolded or on its way.</summary>
-    public float? MenuEdge => Object.IsActiveInScene && _menuList.Bounds.Min.X < Screen.Area.Max.X ? _menuList.Bounds.Min.X : null;
 
     public void SetMission(int count, int total)
     {

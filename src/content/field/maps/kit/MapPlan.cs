@@ -75,7 +75,6 @@ public sealed partial class MapPlan
         var (left, right) = (_left + CameraMargin, _right - CameraMargin);
         var manager = new CameraManager
         {
-            _cameraPos = new(0, RestingHeight, -CameraDistance),
             _limitRange = { _noraml_X_Left = left, _noraml_X_Right = right, _zoomOut_X_Left = left, _zoomOut_X_Right = right },
             _supportMap =
             {
@@ -85,11 +84,18 @@ public sealed partial class MapPlan
                 v2_nearField_move = Drift(eSpriteType.Front1),
             },
         };
+        manager._cameraPos = new(Framing(manager._cameraSize_MAX), RestingHeight, -CameraDistance);
         var lens = new Camera { Size = manager._cameraSize_MAX, KeepsDesignWidth = true, Background = _theme.Sky, Far = 2 * CameraDistance };
         return new SceneObject("Camera", lens, manager, new ShakeCamera { _default_rotation_intensity = new(ShakeIntensity) })
-            .At(_spawn.Position.X, RestingHeight, -CameraDistance)
+            .At(_spawn.Position.X + manager._cameraPos.X, RestingHeight, -CameraDistance)
             .Holding(_theme.Weather is { } weather ? [weather().At(0, 1, CameraDistance + (int)eSpriteType.Front2)] : []);
     }
+
+    /// <summary>
+    /// How far right of the hero the camera looks, so that the hero stands in the middle of what the side menu leaves of the
+    /// window. The camera sees twice its size of the world across the interface's height, and as much across.
+    /// </summary>
+    static float Framing(float size) => InGameUI.MenuStrip / 2 * (2 * size / Screen.DesignSize.Y);
 
     static SceneObject SceneSounds() => new SceneObject(nameof(SoundManager), new SoundManager())
         .Holding(new SceneObject(nameof(Type_SoundManager.typing), Sounds.Effect("ui_hover")));
