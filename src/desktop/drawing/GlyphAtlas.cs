@@ -58,6 +58,7 @@ sealed class GlyphAtlas(Batch batch)
     Cell Rasterize((Glyph, int, float) key)
     {
         var (glyph, size, outline) = key;
+        DrawingCounts.Glyphs++;
         using var font = new SKFont(glyph.Face, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(glyph.Id);
         if (path is null || path.IsEmpty)

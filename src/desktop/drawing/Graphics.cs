@@ -190,6 +190,8 @@ sealed class Graphics
         if (texture is Picture picture)
             return Surface.Of(picture);
 
+        if (texture is RenderTexture)
+            DrawingCounts.RenderTargets++;
         var surface = new Surface(texture.Width * Oversampling, texture.Height * Oversampling);
         if (texture is Portrait portrait)
             _blankPortraits.Enqueue((portrait, surface));

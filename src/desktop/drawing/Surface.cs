@@ -19,6 +19,7 @@ sealed unsafe class Surface : IDisposable
     public Surface(int width, int height, ReadOnlySpan<byte> pixels = default, int levels = 1)
     {
         (Width, Height) = (width, height);
+        DrawingCounts.Surfaces++;
         Load(pixels.IsEmpty ? new byte[width * height * 4] : pixels, levels);
     }
 
@@ -47,6 +48,7 @@ sealed unsafe class Surface : IDisposable
         if (picture.ReadPixels() is not { } pixels)
             return new(1, 1);
 
+        DrawingCounts.Pictures++;
         var chain = MipChain.Of(pixels, picture.Width, picture.Height, out var levels);
         var surface = new Surface(picture.Width, picture.Height, chain, levels);
         surface.UseMipmaps();
