@@ -32,7 +32,7 @@ sealed class FirstPictures : IBudget
         ["cauldron"] = journey => journey.Meet<ComposeUI>("a cauldron", WalkToTheCauldron),
         ["gifts"] = journey =>
         {
-            journey.Meet<GiftBox>("the gifts", play => play.Click("Menu_Gifts"));
+            journey.Meet<GiftBox>("the gifts window", play => play.Click("Menu_Gifts"));
             journey.Meet<Attendance>("the calendar", play => play.Click("AttendanceUI_Tab_Attendance"));
         },
     };
