@@ -49,6 +49,7 @@ sealed class FirstPictures : IBudget
                 yield return new($"Drawing {window}'s first picture, median of {Games} games", Median(met, meeting => meeting.Drawing), "ms", Budget);
                 yield return new($"  the slowest of those {Games}", met.Max(meeting => meeting.Drawing), "ms");
                 yield return new("  the slowest picture of its first second, median", Median(met, meeting => meeting.Slowest), "ms", Budget);
+                yield return new("  an ordinary picture of it, late in that second, median", Median(met, meeting => meeting.Ordinary), "ms");
                 yield return new("  surfaces made in that second, of them for render textures", met.Max(meeting => meeting.Made.Surfaces), $"({met.Max(meeting => meeting.Made.RenderTargets)})");
                 yield return new("  glyphs and pictures made in that second", met.Max(meeting => meeting.Made.Glyphs), $"and {met.Max(meeting => meeting.Made.Pictures)}");
             }
@@ -79,10 +80,10 @@ sealed class FirstPictures : IBudget
         return game.ExitCode != 0 ? [] : output.Result
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('\t'))
-            .Where(fields => fields.Length == 8)
+            .Where(fields => fields.Length == 9)
             .ToDictionary(fields => fields[0], fields => new Meeting(
-                Number(fields[1]), Number(fields[2]), Number(fields[3]),
-                new((int)Number(fields[4]), (int)Number(fields[5]), (int)Number(fields[6]), (int)Number(fields[7]))));
+                Number(fields[1]), Number(fields[2]), Number(fields[3]), Number(fields[4]),
+                new((int)Number(fields[5]), (int)Number(fields[6]), (int)Number(fields[7]), (int)Number(fields[8]))));
     }
 
     static void WalkToTheCauldron(Playthrough play)
@@ -102,11 +103,12 @@ sealed class FirstPictures : IBudget
 
     /// <summary>
     /// What meeting a window cost: its first frame's update and drawing, the slowest drawing of its first second, and what
-    /// the drawing made in that second.
+    /// the drawing made in that second. Beside them, the median drawing of that second's later half, once the window has
+    /// popped open, tells what the machine gave an ordinary picture of it at the time.
     /// </summary>
-    readonly record struct Meeting(double Update, double Drawing, double Slowest, Made Made)
+    readonly record struct Meeting(double Update, double Drawing, double Slowest, double Ordinary, Made Made)
     {
-        public static Meeting Missed => new(double.PositiveInfinity, double.PositiveInfinity, double.PositiveInfinity, default);
+        public static Meeting Missed => new(double.PositiveInfinity, double.PositiveInfinity, double.PositiveInfinity, double.PositiveInfinity, default);
     }
 
     readonly record struct Made(int Surfaces, int RenderTargets, int Glyphs, int Pictures)
@@ -146,8 +148,10 @@ sealed class FirstPictures : IBudget
             var made = Made.SoFar - _before;
             var (update, drawing) = _frames[0];
             var slowest = _frames.Max(frame => frame.Drawing);
+            var later = _frames[(_frames.Count / 2)..].Select(frame => frame.Drawing).Order().ToList();
+            var ordinary = later[later.Count / 2];
             Console.WriteLine(FormattableString.Invariant(
-                $"{name}\t{update:0.###}\t{drawing:0.###}\t{slowest:0.###}\t{made.Surfaces}\t{made.RenderTargets}\t{made.Glyphs}\t{made.Pictures}"));
+                $"{name}\t{update:0.###}\t{drawing:0.###}\t{slowest:0.###}\t{ordinary:0.###}\t{made.Surfaces}\t{made.RenderTargets}\t{made.Glyphs}\t{made.Pictures}"));
         }
 
         void Draw(TimeSpan update)
