@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lexivo.Bench;
 
 /// <summary>Opening the missions, the gifts with their calendar, and a cauldron.</summary>
@@ -17,17 +15,10 @@ sealed class OpeningProgressWindows : IBudget
         play.Click("Menu_Missions");
         play.Click("Close");
 
-        (string Name, Func<Action> Open)[] windows = [("the calendar", Calendar), ("a cauldron", Cauldron)];
+        // Each window's first opening and first picture are timed in a game of their own, so here the first is left out.
+        (string Name, Func<Action> Open)[] windows = [("the missions", Missions), ("the calendar", Calendar), ("a cauldron", Cauldron)];
         foreach (var (name, open) in windows)
-        {
-            var start = Stopwatch.GetTimestamp();
-            var close = open();
-            yield return new($"Opening {name} for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Budget);
-            yield return rig.FirstPicture(name, Budget);
-            close();
-        }
-        foreach (var (name, open) in windows.Prepend(("the missions", Missions)))
-            yield return new($"Opening {name}", Rig.Time(() => open()(), runs: 20, warmUp: 0).Median, "ms", Budget);
+            yield return new($"Opening {name} again", Rig.Time(() => open()(), runs: 20, warmUp: 1).Median, "ms", Budget);
 
         // Each opens its window, plays the frame that shows it, and hands back how to close it.
         Action Missions()

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lexivo.Bench;
 
 /// <summary>The quiz panel holds a template for every code, which makes it the largest window to open.</summary>
@@ -13,13 +11,9 @@ sealed class OpeningTheQuizPanel : IBudget
         var owner = play.UIRoot.Require<Panel>();
         rig.Window.Draw();
 
-        var start = Stopwatch.GetTimestamp();
-        var panel = Quiz_Main.CreateQuizMainUI(owner, null, -1);
-        yield return new("Opening the quiz panel for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Budget);
-        yield return rig.FirstPicture("the quiz panel", Budget);
-        panel.Object.DestroyNow();
-
-        yield return new("Opening the quiz panel", Rig.Time(Open, runs: 20, warmUp: 0).Median, "ms", Budget);
+        // Its first opening and first picture are timed in a game of their own, as a battle opens it, so here the first is
+        // left out.
+        yield return new("Opening the quiz panel again", Rig.Time(Open, runs: 20, warmUp: 1).Median, "ms", Budget);
 
         void Open() => Quiz_Main.CreateQuizMainUI(owner, null, -1).Object.DestroyNow();
     }

@@ -1,5 +1,8 @@
 using Lexivo.Bench;
 
+if (args is [FirstPictures.Switch, var journey])
+    return FirstPictures.Play(journey);
+
 var budgets = typeof(IBudget).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBudget)))
     .Where(type => args.Length == 0 || args.Any(word => type.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))

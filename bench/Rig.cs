@@ -45,17 +45,6 @@ sealed class Rig : IDisposable
         return Time(() => play.Step(Window.Draw), runs: (int)MathF.Ceiling(seconds / play.FrameLength), warmUp: 0).Slowest;
     }
 
-    /// <summary>
-    /// Times the drawing of the frame in which something is first shown, such as a window that has just opened. Whatever
-    /// that picture needs for the first time is made then, which makes it slower than the frames that follow.
-    /// </summary>
-    public Figure FirstPicture(string what, double budget)
-    {
-        var start = Stopwatch.GetTimestamp();
-        Window.Draw();
-        return new($"Drawing {what}'s first picture", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", budget);
-    }
-
     /// <summary>An empty data folder that goes when the bench ends.</summary>
     public string NewFolder() => _scratch.CreateSubdirectory(Path.GetRandomFileName()).FullName;
 

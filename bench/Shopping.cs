@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lexivo.Bench;
 
 /// <summary>Opening the three windows with a preview, and drawing the shop over the field.</summary>
@@ -21,18 +19,10 @@ sealed class Shopping : IBudget
             ("collection", MonsterCollectionUI.CreateMonsterCollectionUI),
         ];
 
+        // Each window's first opening and first picture are timed in a game of their own, so here the first is left out.
         foreach (var (name, create) in windows)
         {
-            var start = Stopwatch.GetTimestamp();
-            var window = create(field, field)!;
-            play.Step();
-            yield return new($"Opening the {name} for the first time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms", Budget);
-
-            yield return rig.FirstPicture($"the {name}", Budget);
-            window.OnClose();
-            play.Step();
-
-            yield return new($"Opening the {name}", Rig.Time(OpenAndClose, runs: 20, warmUp: 0).Median, "ms", Budget);
+            yield return new($"Opening the {name} again", Rig.Time(OpenAndClose, runs: 20, warmUp: 1).Median, "ms", Budget);
 
             void OpenAndClose()
             {

@@ -6,7 +6,7 @@ namespace Lexivo.Tests;
 /// <summary>Shows the running world in a real window and saves it. Tests hop between threads, so the window gets its own.</summary>
 static class Photographer
 {
-    static readonly BlockingCollection<(string Path, TaskCompletionSource Taken)> Orders = [];
+    static readonly BlockingCollection<(Action<GameWindow> Order, TaskCompletionSource Done)> Orders = [];
     static readonly Lazy<Thread> Studio = new(OpenStudio);
 
     /// <summary>Asked for with LEXIVO_SCREENS=1, or with a window size such as LEXIVO_SCREENS=1024x768.</summary>
@@ -19,13 +19,19 @@ static class Photographer
 
     public static void Save(string name)
     {
-        if (WindowSize is null)
-            return;
+        if (WindowSize is not null)
+            Do(window => window.SaveScreenshot(Repository.PathOf($"artifacts/screens/{name}.png")));
+    }
 
+    /// <summary>Draws the running world once, as the game's window does at the end of each frame, whether or not pictures are asked for.</summary>
+    public static void Draw() => Do(window => window.Draw());
+
+    static void Do(Action<GameWindow> order)
+    {
         _ = Studio.Value;
-        var taken = new TaskCompletionSource();
-        Orders.Add((Repository.PathOf($"artifacts/screens/{name}.png"), taken));
-        taken.Task.GetAwaiter().GetResult();
+        var done = new TaskCompletionSource();
+        Orders.Add((order, done));
+        done.Task.GetAwaiter().GetResult();
     }
 
     static Thread OpenStudio()
@@ -37,17 +43,18 @@ static class Photographer
 
     static void Work()
     {
-        using var window = GameWindow.Open(width: (int)WindowSize!.Value.X, height: (int)WindowSize.Value.Y);
-        foreach (var (path, taken) in Orders.GetConsumingEnumerable())
+        var size = WindowSize ?? new(1280, 720);
+        using var window = GameWindow.Open(width: (int)size.X, height: (int)size.Y);
+        foreach (var (order, done) in Orders.GetConsumingEnumerable())
         {
             try
             {
-                window.SaveScreenshot(path);
-                taken.SetResult();
+                order(window);
+                done.SetResult();
             }
             catch (Exception failure)
             {
-                taken.SetException(failure);
+                done.SetException(failure);
             }
         }
     }

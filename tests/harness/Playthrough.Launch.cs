@@ -40,11 +40,20 @@ public sealed partial class Playthrough
 
     /// <summary>
     /// Goes from the launch, or from the login scene, to "CharacterSelect". The name is the ID, and the nickname of a new
-    /// account. The notice is withheld, since its picture would take longer than all the rest.
+    /// account. The notice is withheld, since its picture would take longer than all the rest, unless it is asked for:
+    /// then it is waited for and closed, as a player would.
     /// </summary>
-    public Playthrough SignIn(string name = "Mina", string password = TestServer.Password)
+    public Playthrough SignIn(string name = "Mina", string password = TestServer.Password, bool notice = false)
     {
-        Served.Remove(ContentPaths.NoticeCheckSum);
+        if (notice)
+        {
+            AwaitScene("Login");
+            Click("NoticeUI_Close");
+        }
+        else
+        {
+            Served.Remove(ContentPaths.NoticeCheckSum);
+        }
         TypeCredentials(name, password);
         WaitUntil(() => Scenes.Find<NicknameUI>() is not null || Scenes.Find<ProductUI>() is not null, what: "the server's answer");
         if (Scenes.Find<NicknameUI>() is not null)

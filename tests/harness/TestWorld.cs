@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Extensions.Logging;
 
@@ -43,6 +44,12 @@ public class TestWorld : IDisposable
 
     /// <summary>How long the frames are that are played from now on.</summary>
     public float FrameLength { get; set; } = FrameTime;
+
+    /// <summary>
+    /// Draws every frame that no <see cref="Step(Action)"/> draws, as a window would, and is told how long that frame's
+    /// update took: from the start of the world's frame, so that the harness's own work between frames is left out.
+    /// </summary>
+    public Action<TimeSpan>? DrawEachFrame { get; set; }
 
     /// <summary>Every line logged so far.</summary>
     public IReadOnlyList<string> LogLines => _trap.Lines;
@@ -99,7 +106,17 @@ public class TestWorld : IDisposable
         _trap.ThrowIfAny();
     }
 
-    protected virtual void PlayFrame() => World.Frame(FrameLength, _whenDrawn);
+    protected virtual void PlayFrame()
+    {
+        if (_whenDrawn is not null || DrawEachFrame is not { } draw)
+        {
+            World.Frame(FrameLength, _whenDrawn);
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        World.Frame(FrameLength, () => draw(Stopwatch.GetElapsedTime(start)));
+    }
 
     protected virtual string DescribeSituation() => "";
 

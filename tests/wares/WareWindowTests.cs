@@ -1,3 +1,5 @@
+using Lexivo.Desktop;
+
 namespace Lexivo.Tests;
 
 /// <summary>The shop, the inventory and the collection, played from the field.</summary>
@@ -200,8 +202,9 @@ public sealed class WareWindowTests
         using var play = Playthrough.Launch().EnterFieldWith(player => Catch(player, 2, 3));
         play.Wait(1);
 
-        // Nothing draws here, so whatever the game has asked to be drawn ahead is still waiting.
-        var ahead = Visuals.Current.Soon.ToHashSet();
+        // Nothing draws here, so whatever the game has asked to be drawn ahead is still waiting. The preview's surface is
+        // asked for too, which the next test follows.
+        var ahead = Visuals.Current.Soon.Where(texture => texture is not RenderTexture).ToHashSet();
         HashSet<Sprite> shown = [];
         foreach (var window in (string[])["Menu_Shop", "Menu_Bag", "Menu_Monsters"])
         {
@@ -213,6 +216,27 @@ public sealed class WareWindowTests
             play.Click("Close");
         }
         Assert.Equal(shown.Count, ahead.Count);
+    }
+
+    [Fact]
+    public void EveryPreviewDrawsIntoOneSurfaceThatIsMadeOnTheFirstMapBeforeAnyWindowOpens()
+    {
+        using var play = Playthrough.Launch().EnterField();
+        play.DrawEachFrame = _ => Photographer.Draw();
+        var before = DrawingCounts.RenderTargets;
+        play.Wait(1);
+        Assert.Equal(1, DrawingCounts.RenderTargets - before);
+
+        foreach (var window in (string[])["Menu_Shop", "Menu_Bag", "Menu_Monsters", "Menu_Shop", "Menu_Bag", "Menu_Monsters"])
+        {
+            play.Click(window);
+            play.Await<ModelPreview>();
+            play.Wait(0.5f);
+            play.Click("Close");
+            play.AwaitGone<ModelPreview>();
+            play.Step();
+        }
+        Assert.Equal(1, DrawingCounts.RenderTargets - before);
     }
 
     [Fact]

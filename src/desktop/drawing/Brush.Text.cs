@@ -25,7 +25,7 @@ partial class Brush
         {
             var pen = topLeft + offset;
             var packed = Blend(outline == 0 && marked is { } own ? own.Faded(color.A) : color).Packed;
-            var (area, part, surface) = glyphs.Find(glyph, size, outline / text.Size * size);
+            var (area, part, _, surface) = glyphs.Find(glyph, size, outline / text.Size * size);
             if (!area.IsEmpty)
             {
                 var covered = new Rect(pen + area.Min * text.Size, pen + area.Max * text.Size);

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Lexivo.Desktop;
 
 /// <summary>
-/// Glyphs and their outlines, drawn in white at the sizes they are asked for. When it is full it starts again.
+/// Glyphs and their outlines, drawn in white at the sizes they are asked for. Its surface starts a quarter as high as it
+/// may grow, since the glyphs of a first game, through the windows and a battle, filled 584 of its 2048 rows; it doubles
+/// its height between frames when new glyphs need more rows. When it is full it starts again.
 /// </summary>
 /// <remarks>
 /// Writing into the atlas while this frame's drawing still reads from it makes software OpenGL finish that drawing first,
@@ -12,7 +14,9 @@ namespace Lexivo.Desktop;
 /// </remarks>
 sealed class GlyphAtlas(Batch batch)
 {
-    const int Side = 2048;
+    const int Width = 2048;
+    const int MostHeight = 2048;
+    const int FirstHeight = MostHeight / 4;
     const int Margin = 3;
 
     /// <summary>The part of the margin that is not drawn, since a pixel on the edge of a quad reads a little beyond it.</summary>
@@ -26,7 +30,7 @@ sealed class GlyphAtlas(Batch batch)
     int _y;
     int _shelfHeight;
 
-    public Surface Surface { get; } = new(Side, Side);
+    public Surface Surface { get; private set; } = new(Width, FirstHeight);
 
     /// <summary>
     /// The size to keep glyphs at that appear this many pixels high. It lies between 1.4 and 2 times as large, which
@@ -46,18 +50,35 @@ sealed class GlyphAtlas(Batch batch)
     /// <summary>Moves the glyphs that were new in the last frame into the atlas. Called before a frame draws anything.</summary>
     public void Settle()
     {
-        foreach (var (key, x, y, pixels, own) in _newcomers)
+        if (_y + _shelfHeight > Surface.Height)
+            Grow();
+        foreach (var (key, place, pixels, own) in _newcomers)
         {
-            Surface.Write(x, y, own.Width, own.Height, pixels);
-            _cells[key] = _cells[key] with { Part = Part(x, y, own.Width, own.Height, new(Side)), Surface = null };
+            Surface.Write(place.X, place.Y, place.Width, place.Height, pixels);
+            _cells[key] = _cells[key] with { Part = Part(place), Place = place, Surface = null };
             own.Dispose();
         }
         _newcomers.Clear();
     }
 
+    /// <summary>Doubles the surface's height until every row in use fits, keeping the glyphs where they are.</summary>
+    void Grow()
+    {
+        var height = Surface.Height;
+        while (height < _y + _shelfHeight)
+            height *= 2;
+        var grown = new Surface(Width, Math.Min(height, MostHeight));
+        grown.Copy(Surface);
+        Surface.Dispose();
+        Surface = grown;
+        foreach (var (key, cell) in _cells.Where(cell => cell.Value.Surface is null && !cell.Value.Area.IsEmpty).ToList())
+            _cells[key] = cell with { Part = Part(cell.Place) };
+    }
+
     Cell Rasterize((Glyph, int, float) key)
     {
         var (glyph, size, outline) = key;
+        DrawingCounts.Glyphs++;
         using var font = new SKFont(glyph.Face, size) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(glyph.Id);
         if (path is null || path.IsEmpty)
@@ -76,28 +97,31 @@ sealed class GlyphAtlas(Batch batch)
             canvas.DrawPath(path, paint);
         }
 
-        var (x, y) = Reserve(bounds.Width, bounds.Height);
+        var place = Reserve(bounds.Width, bounds.Height);
         var pixels = bitmap.GetPixelSpan().ToArray();
         var own = new Surface(bounds.Width, bounds.Height, pixels);
-        _newcomers.Add(new(key, x, y, pixels, own));
+        _newcomers.Add(new(key, place, pixels, own));
 
         var area = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height).Inset(Guard);
-        var part = Part(0, 0, bounds.Width, bounds.Height, new(bounds.Width, bounds.Height));
-        return new(new(area.Min / size, area.Max / size), part, own);
+        var part = Part(place with { X = 0, Y = 0 }, new(bounds.Width, bounds.Height));
+        return new(new(area.Min / size, area.Max / size), part, place, own);
     }
 
+    Rect Part(Place place) => Part(place, new(Surface.Width, Surface.Height));
+
     // The cell lies upside down as Skia drew it.
-    static Rect Part(int x, int y, int width, int height, Vector2 surfaceSize)
+    static Rect Part(Place place, Vector2 surfaceSize)
     {
-        var part = new Rect(x + Guard, y + height - Guard, width - 2 * Guard, 2 * Guard - height);
+        var part = new Rect(place.X + Guard, place.Y + place.Height - Guard, place.Width - 2 * Guard, 2 * Guard - place.Height);
         return new(part.Min / surfaceSize, part.Max / surfaceSize);
     }
 
-    (int X, int Y) Reserve(int width, int height)
+    /// <summary>A place on a shelf, which may lie above the surface's present height until the next frame grows it.</summary>
+    Place Reserve(int width, int height)
     {
-        if (_x + width > Side)
+        if (_x + width > Width)
             (_x, _y, _shelfHeight) = (0, _y + _shelfHeight, 0);
-        if (_y + height > Side)
+        if (_y + height > MostHeight)
         {
             batch.Flush();
             Forget();
@@ -106,7 +130,7 @@ sealed class GlyphAtlas(Batch batch)
 
         _shelfHeight = Math.Max(_shelfHeight, height);
         _x += width;
-        return (_x - width, _y);
+        return new(_x - width, _y, width, height);
     }
 
     void Forget()
@@ -116,9 +140,14 @@ sealed class GlyphAtlas(Batch batch)
         _cells.Clear();
     }
 
-    /// <summary>What a glyph covers around its pen, in ems, and where it is kept: on a surface of its own, or here.</summary>
-    public readonly record struct Cell(Rect Area, Rect Part, Surface? Surface = null);
+    /// <summary>
+    /// What a glyph covers around its pen, in ems, and where it is kept: on a surface of its own, or at its place here.
+    /// </summary>
+    public readonly record struct Cell(Rect Area, Rect Part, Place Place = default, Surface? Surface = null);
+
+    /// <summary>A rectangle of the atlas in pixels, from the bottom left.</summary>
+    public readonly record struct Place(int X, int Y, int Width, int Height);
 
     /// <summary>A glyph drawn in this frame, with the place in the atlas that it will move to.</summary>
-    readonly record struct Newcomer((Glyph, int, float) Key, int X, int Y, byte[] Pixels, Surface Own);
+    readonly record struct Newcomer((Glyph, int, float) Key, Place Place, byte[] Pixels, Surface Own);
 }

@@ -15,6 +15,7 @@ sealed class Graphics
     readonly GlyphAtlas _glyphs;
     readonly Residents<Mesh, InkedMesh> _meshes = new(mesh => new(mesh));
     readonly Residents<Texture, Surface> _surfaces;
+    readonly TargetSurfaces _targets = new();
     readonly Queue<(Portrait Portrait, Surface Surface)> _blankPortraits = [];
     readonly List<Surface> _unmipped = [];
     readonly List<Camera> _cameras = [];
@@ -27,7 +28,7 @@ sealed class Graphics
     public Graphics()
     {
         _glyphs = new(_batch);
-        _surfaces = new(Upload);
+        _surfaces = new(Upload, LetGo);
         _brush = new(_batch, _glyphs, SurfaceOf);
         _scene = new(_batch, _brush, mesh => _meshes[mesh], SurfaceOf);
         _widgets = new(_batch, _glyphs, SurfaceOf, _scene);
@@ -78,6 +79,7 @@ sealed class Graphics
         _unmipped.Clear();
         _meshes.Dispose();
         _surfaces.Dispose();
+        _targets.Dispose();
     }
 
     /// <summary>
@@ -99,6 +101,12 @@ sealed class Graphics
         {
             if (!texture.Exists() || _surfaces.Holds(texture))
                 continue;
+
+            if (texture is RenderTexture target)
+            {
+                _targets.Prepare(target.Width * Oversampling, target.Height * Oversampling);
+                return;
+            }
 
             if (texture is not Portrait portrait)
             {
@@ -190,10 +198,22 @@ sealed class Graphics
         if (texture is Picture picture)
             return Surface.Of(picture);
 
-        var surface = new Surface(texture.Width * Oversampling, texture.Height * Oversampling);
+        var (width, height) = (texture.Width * Oversampling, texture.Height * Oversampling);
+        if (texture is RenderTexture)
+            return _targets.Take(width, height);
+
+        var surface = new Surface(width, height);
         if (texture is Portrait portrait)
             _blankPortraits.Enqueue((portrait, surface));
         return surface;
+    }
+
+    void LetGo(Texture texture, Surface surface)
+    {
+        if (texture is RenderTexture)
+            _targets.Give(surface);
+        else
+            surface.Dispose();
     }
 
     /// <summary>Tells one world from the next without keeping either alive.</summary>

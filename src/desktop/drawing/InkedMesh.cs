@@ -12,6 +12,7 @@ sealed class InkedMesh : IDisposable
 
     public InkedMesh(Mesh mesh)
     {
+        DrawingCounts.Meshes++;
         List<Corner> corners = [];
         List<ushort> indices = [];
 

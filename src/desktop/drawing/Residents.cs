@@ -4,7 +4,8 @@ namespace Lexivo.Desktop;
 /// Keeps assets' twins on the graphics card until the asset is destroyed or has long been out of sight. A twin that was
 /// made ahead of its asset's first use stays until that use, however long it waits.
 /// </summary>
-sealed class Residents<TAsset, TTwin>(Func<TAsset, TTwin> upload) : IDisposable
+/// <param name="letGo">What becomes of a twin that is no longer wanted; by default it is disposed.</param>
+sealed class Residents<TAsset, TTwin>(Func<TAsset, TTwin> upload, Action<TAsset, TTwin>? letGo = null) : IDisposable
     where TAsset : Asset
     where TTwin : IDisposable
 {
@@ -42,7 +43,10 @@ sealed class Residents<TAsset, TTwin>(Func<TAsset, TTwin> upload) : IDisposable
             if (asset.Exists() && (resident.LastUsed == NotYetUsed || _frame - resident.LastUsed < FramesKept))
                 continue;
 
-            resident.Twin.Dispose();
+            if (letGo is null)
+                resident.Twin.Dispose();
+            else
+                letGo(asset, resident.Twin);
             _residents.Remove(asset);
         }
     }

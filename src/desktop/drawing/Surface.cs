@@ -9,6 +9,11 @@ sealed unsafe class Surface : IDisposable
 {
     const int MipmapBias = 0x4000;
 
+    // OpenGL's names for the framebuffers that a copy reads from and draws to, and for their colour.
+    const int ForReading = 0x8CA8;
+    const int ForDrawing = 0x8CA9;
+    const int ColorBits = 0x4000;
+
     // Half a level sharper than usual: the nearest mipmap is then never a magnified one, and one look-up is enough.
     const int SharpenPercent = -50;
 
@@ -19,6 +24,7 @@ sealed unsafe class Surface : IDisposable
     public Surface(int width, int height, ReadOnlySpan<byte> pixels = default, int levels = 1)
     {
         (Width, Height) = (width, height);
+        DrawingCounts.Surfaces++;
         Load(pixels.IsEmpty ? new byte[width * height * 4] : pixels, levels);
     }
 
@@ -47,6 +53,7 @@ sealed unsafe class Surface : IDisposable
         if (picture.ReadPixels() is not { } pixels)
             return new(1, 1);
 
+        DrawingCounts.Pictures++;
         var chain = MipChain.Of(pixels, picture.Width, picture.Height, out var levels);
         var surface = new Surface(picture.Width, picture.Height, chain, levels);
         surface.UseMipmaps();
@@ -56,9 +63,6 @@ sealed unsafe class Surface : IDisposable
     /// <summary>What has been drawn in the window, as RGBA bytes with the top row first, to be freed through Raylib.</summary>
     public static byte* ReadWindow(int width, int height)
     {
-        const int ForReading = 0x8CA8;
-        const int ColorBits = 0x4000;
-
         // Read directly, software OpenGL gives one sample of each pixel; a copy blends them as the screen does.
         using var copy = new Surface(width, height);
         copy.BecomeTarget();
@@ -66,6 +70,19 @@ sealed unsafe class Surface : IDisposable
         Blit(0, 0, width, height, 0, 0, width, height, ColorBits);
         copy.BecomeTarget();
         return Rlgl.ReadScreenPixels(width, height);
+    }
+
+    /// <summary>Copies all of another surface, which is no larger, to this one's bottom left corner.</summary>
+    public void Copy(Surface source)
+    {
+        var (from, to) = (Rlgl.LoadFramebuffer(), Rlgl.LoadFramebuffer());
+        Rlgl.FramebufferAttach(from, source.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(to, Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.BindFramebuffer(ForReading, from);
+        Rlgl.BindFramebuffer(ForDrawing, to);
+        Blit(0, 0, source.Width, source.Height, 0, 0, source.Width, source.Height, ColorBits);
+        Rlgl.UnloadFramebuffer(from);
+        Rlgl.UnloadFramebuffer(to);
     }
 
     /// <summary>

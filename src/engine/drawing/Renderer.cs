@@ -48,7 +48,8 @@ public sealed class Visuals
 
     /// <summary>
     /// Textures that are soon to be shown, such as the figures in a window that has not been opened yet. Between frames
-    /// the host makes them ready a little at a time, and keeps each until it has been shown.
+    /// the host makes them ready a little at a time, and keeps each until it has been shown. A render texture here stands
+    /// for the next one of its size, which then finds the surface that it draws into ready.
     /// </summary>
     public Queue<Texture> Soon { get; } = [];
 }

@@ -22,6 +22,9 @@ public sealed class ModelPreview : Component
 
     public SceneObject? _model { get; private set; }
 
+    /// <summary>Stands in <see cref="Visuals.Soon"/> for the render texture of the next preview, whose surface is then made ahead.</summary>
+    public static RenderTexture Ahead() => new(_width, _height);
+
     bool IsTouched => Interface.Selected == Object;
 
     public void Open()

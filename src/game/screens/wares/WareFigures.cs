@@ -5,12 +5,13 @@ namespace Lexivo.Game;
 /// framed when it is first shown, which made a window's first opening take several frames. Building them ahead, one a
 /// frame while the first map is played, keeps that work out of the tap that opens the window. Those that the windows
 /// show as they open, every hero and each kind of monster caught, are drawn ahead as well, or the first picture of a
-/// window would wait for them.
+/// window would wait for them, and so is the surface that every window's preview draws into.
 /// </summary>
 public static class WareFigures
 {
     public static IEnumerator BuildAhead()
     {
+        Visuals.Current.Soon.Enqueue(ModelPreview.Ahead());
         var caught = voEntityManager.Instance?.Avatar?.GetProperty<voInventoryProperty>();
         var heroes = TableRow.All<voCharacterTable, voCharacterRecord>()
             .Select(row => (Picture: WareCell.CharacterAtlas + row.Icon, IsShownFirst: true));
