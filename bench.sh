@@ -5,6 +5,6 @@ cd "$(dirname "$0")"
 source scripts/packages.sh
 
 need_tools
-need_packages "${window_packages[@]}"
+need_packages "${window_packages[@]}" xdotool
 dotnet build bench -c Release -v quiet --nologo
 with_display dotnet artifacts/bin/Lexivo.Bench/release/Lexivo.Bench.dll "$@"
