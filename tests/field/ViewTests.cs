@@ -78,25 +78,34 @@ public sealed class ViewTests : IDisposable
         Assert.True((_play.AvatarPosition.X - from) * way > 1, $"The hero walks from {from} to {_play.AvatarPosition.X}.");
     }
 
+    public static TheoryData<int, int, int> WindowsAndSides => new()
+    {
+        { 1280, 720, 1 }, { 1280, 720, -1 }, { 1024, 768, 1 }, { 1024, 768, -1 }, { 1920, 1080, 1 }, { 1920, 1080, -1 },
+    };
+
     /// <summary>
-    /// After a battle the view comes back to exactly the framing that it left, and the monster, at battle distance to the
-    /// hero's right, is drawn where a click on it fights it again rather than opening the menu.
+    /// As a battle's close-up ends the view comes back to the hero, but no farther than keeps the monster that it fought,
+    /// with its sign, whole in the window and clear of the side menu, on either side of the hero. There the view holds,
+    /// and a click on the monster fights it again.
     /// </summary>
-    [Theory, MemberData(nameof(Windows))]
-    public void AfterABattleTheViewFramesTheHeroAsBeforeAndTheMonsterIsClickedAgain(int width, int height)
+    [Theory, MemberData(nameof(WindowsAndSides))]
+    public void AfterABattleTheMonsterStandsWholeInViewAndIsClickedAgain(int width, int height, int side)
     {
         Screen.Size = new(width, height);
         var monster = _play.Monster("Sproutling");
-        _play.WalkTo(monster.Position.X - 6);
-        var framing = Lens - _play.AvatarPosition;
+        _play.WalkTo(monster.Position.X - side * 6);
         _play.Fight(monster);
         _play.Wait(1.2f);
-        Assert.True(Vector3.Distance(framing, Lens - _play.AvatarPosition) < 1e-4f, $"The view frames the hero at {Lens - _play.AvatarPosition}, not {framing}.");
+        _play.Picture($"field/after-battle-{width}x{height}-{(side > 0 ? "right" : "left")}", settle: 0);
 
         var menu = Playthrough.SeenArea(FieldUI.Instance!._inGameUI!._menuList.Object)!.Value;
-        var drawn = Playthrough.OnScreen(monster.Position + Vector3.Up * 0.4f);
-        Assert.True(drawn.X < menu.Min.X, $"The monster is drawn at {drawn}, under the menu at {menu}.");
-        _play.ClickAt(drawn);
+        var sign = voHudUI.Instance!.GetHud<MonsterHud>(voGameUtils.GetEntity(monster)!._instanceID)!;
+        var seen = Playthrough.OnScreenArea(monster).Union(sign.Area);
+        Assert.True(seen.Min.X >= Screen.Area.Min.X && seen.Max.X <= menu.Min.X, $"The monster and its sign are drawn from {seen.Min.X} to {seen.Max.X}, beyond {Screen.Area.Min.X} to {menu.Min.X}.");
+
+        var lens = Lens;
+        Watch(1, () => Assert.Equal(lens, Lens));
+        _play.ClickAt(Playthrough.OnScreenArea(monster).Center);
         _play.Await<Quiz_Main>();
     }
 

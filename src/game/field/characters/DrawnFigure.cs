@@ -9,7 +9,10 @@ public static class DrawnFigure
     extension(SceneObject model)
     {
         /// <summary>How far along the ray the upright box round the shown meshes of the body begins; null when the ray misses it.</summary>
-        public float? DrawnDistance(Ray ray)
+        public float? DrawnDistance(Ray ray) => model.DrawnBox() is var (min, max) ? Enter(ray, min, max) : null;
+
+        /// <summary>The upright box round the shown meshes of the body, in the world; null while none is shown.</summary>
+        public (Vector3 Min, Vector3 Max)? DrawnBox()
         {
             var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
             foreach (var renderer in model.Body.GetAllBelow<MeshRenderer>())
@@ -23,7 +26,7 @@ public static class DrawnFigure
                     (min, max) = (Vector3.Min(min, world), Vector3.Max(max, world));
                 }
             }
-            return min.X <= max.X ? Enter(ray, min, max) : null;
+            return min.X <= max.X ? (min, max) : null;
         }
     }
 
