@@ -72,6 +72,20 @@ public sealed class GameServerTests : IDisposable
         Assert.All(typeof(RuleBook).GetProperties(), table => Assert.NotNull(table.GetValue(_server.Game.Rules)));
     }
 
+    [Fact]
+    public void The_rules_and_the_questions_are_read_as_the_server_starts()
+    {
+        // Read by the first battle instead, the questions kept that player and every turn behind theirs waiting.
+        using var content = new ScratchFolder();
+        var rules = Path.Combine(content.Path, "rules");
+        Directory.CreateSymbolicLink(rules, new ServerSettings().RulesFolder);
+        using var server = new TestServer(new() { ContentFolder = content.Path });
+        Directory.Delete(rules);
+
+        var mia = server.SignIn("mia").EnterMap();
+        Assert.NotEmpty(mia.Challenge().Expect(ToClient.RES_SC_FIELD_QUIZ_LIST).WQUE_LIST);
+    }
+
     sealed class Till : Feature
     {
         protected override void Register()

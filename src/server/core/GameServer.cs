@@ -20,10 +20,10 @@ public sealed partial class GameServer : IDisposable
     {
         (Settings, _clock, Random, _background, Log) = (settings, clock, random, background, log);
         _started = clock.GetTimestamp();
+        Rules = new(settings.RulesFolder);
         _database = new(settings.DataFolder, log);
         Accounts = new(_database);
         Players = new(_database);
-        Rules = new(settings.RulesFolder);
         _features = Feature.CreateAll();
         foreach (var feature in _features)
             feature.Attach(this);

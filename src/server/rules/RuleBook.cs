@@ -4,34 +4,38 @@ using CsvHelper;
 
 namespace Lexivo.Server;
 
-/// <summary>The game's data tables and questions as the server reads them, each on its first use.</summary>
+/// <summary>
+/// The game's data tables and questions as the server reads them: all of them as it starts, so that no player's turn waits
+/// for a file. The questions alone take some 50 ms, which the first battle, and every turn queued behind it, would wait.
+/// </summary>
+/// <exception cref="IOException">A table or the questions cannot be read.</exception>
 public sealed class RuleBook(string folder)
 {
     /// <summary>The value of a price or reward column that gives nothing.</summary>
     public const int Nothing = int.MaxValue;
 
-    public Course Course => field ??= Course.Load(folder);
+    public Course Course { get; } = Course.Load(folder);
 
-    public RuleTable<CharacterRow> Characters => field ??= Read<CharacterRow>("CharacterTable");
+    public RuleTable<CharacterRow> Characters { get; } = Read<CharacterRow>(folder, "CharacterTable");
 
-    public RuleTable<ItemRow> Items => field ??= Read<ItemRow>("ItemTable");
+    public RuleTable<ItemRow> Items { get; } = Read<ItemRow>(folder, "ItemTable");
 
-    public RuleTable<LevelRow> Levels => field ??= Read<LevelRow>("LevelUpTable");
+    public RuleTable<LevelRow> Levels { get; } = Read<LevelRow>(folder, "LevelUpTable");
 
-    public RuleTable<MapRow> Maps => field ??= Read<MapRow>("MapTable");
+    public RuleTable<MapRow> Maps { get; } = Read<MapRow>(folder, "MapTable");
 
-    public RuleTable<MiniGameRow> MiniGames => field ??= Read<MiniGameRow>("MiniGameMapTable");
+    public RuleTable<MiniGameRow> MiniGames { get; } = Read<MiniGameRow>(folder, "MiniGameMapTable");
 
-    public RuleTable<MonsterRow> Monsters => field ??= Read<MonsterRow>("MonsterTable");
+    public RuleTable<MonsterRow> Monsters { get; } = Read<MonsterRow>(folder, "MonsterTable");
 
-    public RuleTable<QuestRow> Quests => field ??= Read<QuestRow>("QuestTable");
+    public RuleTable<QuestRow> Quests { get; } = Read<QuestRow>(folder, "QuestTable");
 
-    public RuleTable<ShopRow> Shop => field ??= Read<ShopRow>("ShopTable");
+    public RuleTable<ShopRow> Shop { get; } = Read<ShopRow>(folder, "ShopTable");
 
-    public RuleTable<SpotRow> Spots => field ??= Read<SpotRow>("SpotTable");
+    public RuleTable<SpotRow> Spots { get; } = Read<SpotRow>(folder, "SpotTable");
 
     /// <summary>Reads a CSV file of the rules folder by its column names.</summary>
-    public RuleTable<T> Read<T>(string table) where T : class, IRow
+    static RuleTable<T> Read<T>(string folder, string table) where T : class, IRow
     {
         using var csv = new CsvReader(File.OpenText(Path.Combine(folder, table + ".csv")), CultureInfo.InvariantCulture);
         return new([.. csv.GetRecords<T>()]);

@@ -29,8 +29,10 @@ public sealed partial class FieldUI : Component
     {
         _instance = this;
 
-        // Building the panel's many layouts takes several frames' time, which the map's loading hides and a battle would not.
-        voResources.Load<SceneObject>(Windows.Bundle, Quiz_Main.Path);
+        // Building the battle's windows, the panel's many layouts above all, takes several frames' time, which the map's
+        // loading hides and a battle would not.
+        foreach (var path in (string[])[Quiz_Main.Path, BattleBarUI.Path, BannerPath])
+            voResources.Load<SceneObject>(Windows.Bundle, path);
     }
 
     Routine After(float seconds, Action action) => StartRoutine(voGameUtils.DelayedAction(seconds, action));
