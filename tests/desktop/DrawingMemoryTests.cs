@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lexivo.Desktop;
 using SkiaSharp;
 
@@ -23,11 +24,37 @@ public sealed class DrawingMemoryTests
         });
     }
 
+    [Fact]
+    public void A_large_block_never_makes_the_native_heap_grow_however_large_the_last_one_freed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        NativeHeap.GiveLargeBlocksBack();
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(16 << 20));
+        var before = MallocInfo().HeapBytes;
+        var block = Marshal.AllocHGlobal(4 << 20);
+        var grown = (long)MallocInfo().HeapBytes - (long)before;
+        Marshal.FreeHGlobal(block);
+        Assert.InRange(grown, long.MinValue, 1 << 20);
+    }
+
     static byte[] Png(int side)
     {
         using var bitmap = new SKBitmap(side, side);
         bitmap.Erase(SKColors.Gold);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    static extern Statistics MallocInfo();
+
+    /// <summary>The C library's figures, of which only the first is read: the bytes of its heaps, beside the blocks mapped alone.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 10 * 8)]
+    struct Statistics
+    {
+        [FieldOffset(0)]
+        public nuint HeapBytes;
     }
 }
