@@ -25,6 +25,33 @@ public sealed class DrawingMemoryTests
     }
 
     [Fact]
+    public void Text_in_large_and_small_letters_by_turns_shares_the_glyph_atlas_first_rows()
+    {
+        using var world = new TestWorld();
+        var letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789".Select(letter => Typeface.Find(letter)).ToList();
+        Photographer.Do(_ =>
+        {
+            var atlas = new GlyphAtlas(new Batch());
+            var firstHeight = atlas.Surface.Height;
+
+            // A window's title, then its labels; then the next window's.
+            foreach (var (title, labels) in ((int, int)[])[(90, 16), (64, 22), (45, 32)])
+            {
+                foreach (var letter in letters)
+                {
+                    atlas.Find(letter, title, outline: 0);
+                    foreach (var outline in (float[])[0, 1.5f, 3])
+                        atlas.Find(letter, labels, outline);
+                }
+                atlas.Settle();
+            }
+
+            Assert.Equal(firstHeight, atlas.Surface.Height);
+            atlas.Surface.Dispose();
+        });
+    }
+
+    [Fact]
     public void A_large_block_never_makes_the_native_heap_grow_however_large_the_last_one_freed()
     {
         if (!OperatingSystem.IsLinux())
