@@ -8,6 +8,7 @@ return CommandLine.Run(args, Play);
 
 static void Play(Options options)
 {
+    NativeHeap.GiveLargeBlocksBack();
     var (dataFolder, unusable) = DataFolder.Prepare(options.Data);
     using var log = DataFolder.OpenLog(dataFolder, isUsable: unusable is null);
     using var backstage = new Backstage(options, dataFolder, unusable, log.CreateLogger("Server"));

@@ -26,7 +26,8 @@ static class Photographer
     /// <summary>Draws the running world once, as the game's window does at the end of each frame, whether or not pictures are asked for.</summary>
     public static void Draw() => Do(window => window.Draw());
 
-    static void Do(Action<GameWindow> order)
+    /// <summary>Carries out an order on the window's thread, where drawing may happen, and waits for it.</summary>
+    public static void Do(Action<GameWindow> order)
     {
         _ = Studio.Value;
         var done = new TaskCompletionSource();

@@ -45,6 +45,25 @@ public sealed class LoginScreenTests
         Assert.Empty(device.FilesHolding(TestServer.Password));
     }
 
+    [Fact]
+    public void The_notice_lets_its_picture_go_with_it_whether_downloaded_or_kept_on_the_device()
+    {
+        using var server = new TestServer();
+        using var device = new ScratchFolder();
+        foreach (var kept in (bool[])[false, true])
+        {
+            using var play = Playthrough.Launch(server: server, dataFolder: device.Path);
+            var notice = play.Await<NoticeUI>();
+            play.WaitUntil(() => notice._picture.Sprite is Picture, what: "the notice's picture");
+            var picture = notice._picture.Sprite!;
+            Assert.Equal(kept, !play.Served.Requests.Any(path => path.EndsWith(ContentPaths.NoticePicture)));
+
+            play.SignIn(notice: true);
+            Assert.False(picture.Exists());
+            play.Quit();
+        }
+    }
+
     [Theory]
     [InlineData(true, "Message_WrongIDPassword")]
     [InlineData(false, "ErrorCode : 401 - ")]

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Lexivo.Desktop;
 
 /// <summary>
-/// Glyphs and their outlines, drawn in white at the sizes they are asked for. Its surface starts a quarter as high as it
-/// may grow, since the glyphs of a first game, through the windows and a battle, filled 584 of its 2048 rows; it doubles
-/// its height between frames when new glyphs need more rows. When it is full it starts again.
+/// Glyphs and their outlines, drawn in white at the sizes they are asked for, each laid as low as it fits beside the
+/// others. Its surface starts a quarter as high as it may grow, since the glyphs of a first game, through the windows and
+/// a battle, fill 406 of its rows that way (in rows of their own, large and small together, they took 596); it doubles its
+/// height between frames when new glyphs need more rows. When it is full it starts again.
 /// </summary>
 /// <remarks>
 /// Writing into the atlas while this frame's drawing still reads from it makes software OpenGL finish that drawing first,
@@ -26,9 +27,7 @@ sealed class GlyphAtlas(Batch batch)
 
     readonly Dictionary<(Glyph, int, float), Cell> _cells = [];
     readonly List<Newcomer> _newcomers = [];
-    int _x;
-    int _y;
-    int _shelfHeight;
+    Skyline _skyline = new(Width);
 
     public Surface Surface { get; private set; } = new(Width, FirstHeight);
 
@@ -50,7 +49,7 @@ sealed class GlyphAtlas(Batch batch)
     /// <summary>Moves the glyphs that were new in the last frame into the atlas. Called before a frame draws anything.</summary>
     public void Settle()
     {
-        if (_y + _shelfHeight > Surface.Height)
+        if (_skyline.Height > Surface.Height)
             Grow();
         foreach (var (key, place, pixels, own) in _newcomers)
         {
@@ -65,7 +64,7 @@ sealed class GlyphAtlas(Batch batch)
     void Grow()
     {
         var height = Surface.Height;
-        while (height < _y + _shelfHeight)
+        while (height < _skyline.Height)
             height *= 2;
         var grown = new Surface(Width, Math.Min(height, MostHeight));
         grown.Copy(Surface);
@@ -116,21 +115,17 @@ sealed class GlyphAtlas(Batch batch)
         return new(part.Min / surfaceSize, part.Max / surfaceSize);
     }
 
-    /// <summary>A place on a shelf, which may lie above the surface's present height until the next frame grows it.</summary>
+    /// <summary>A place in the atlas, which may lie above the surface's present height until the next frame grows it.</summary>
     Place Reserve(int width, int height)
     {
-        if (_x + width > Width)
-            (_x, _y, _shelfHeight) = (0, _y + _shelfHeight, 0);
-        if (_y + height > MostHeight)
+        var (x, y) = _skyline.Place(width, height);
+        if (y + height > MostHeight)
         {
             batch.Flush();
             Forget();
-            _x = _y = _shelfHeight = 0;
+            (x, y) = _skyline.Place(width, height);
         }
-
-        _shelfHeight = Math.Max(_shelfHeight, height);
-        _x += width;
-        return new(_x - width, _y, width, height);
+        return new(x, y, width, height);
     }
 
     void Forget()
@@ -138,6 +133,7 @@ sealed class GlyphAtlas(Batch batch)
         _newcomers.ForEach(static newcomer => newcomer.Own.Dispose());
         _newcomers.Clear();
         _cells.Clear();
+        _skyline = new(Width);
     }
 
     /// <summary>

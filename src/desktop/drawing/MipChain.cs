@@ -6,14 +6,6 @@ namespace Lexivo.Desktop;
 /// </summary>
 static class MipChain
 {
-    /// <summary>The levels of premultiplied RGBA pixels, each with its rows turned over so that the bottom one comes first.</summary>
-    public static byte[] Of(ReadOnlySpan<byte> topRowFirst, int width, int height, out int levels)
-    {
-        var chain = GC.AllocateUninitializedArray<byte>(Length(width, height, out levels));
-        Fill(topRowFirst, width, height, turnOver: true, chain);
-        return chain;
-    }
-
     /// <summary>How many bytes the levels of a picture of this size take, and how many there are.</summary>
     public static int Length(int width, int height, out int levels)
     {
@@ -24,15 +16,14 @@ static class MipChain
         return total;
     }
 
-    /// <summary>Fills the start of a chain with the levels of pixels in the card's order already, bottom row first.</summary>
-    public static void FillBottomUp(ReadOnlySpan<byte> bottomRowFirst, int width, int height, Span<byte> chain) =>
-        Fill(bottomRowFirst, width, height, turnOver: false, chain);
-
-    static void Fill(ReadOnlySpan<byte> pixels, int width, int height, bool turnOver, Span<byte> chain)
+    /// <summary>
+    /// Fills the rest of a chain whose start holds the premultiplied RGBA pixels, bottom row first or, if they are to be
+    /// turned over, top row first.
+    /// </summary>
+    public static void Build(Span<byte> chain, int width, int height, bool turnOver)
     {
-        var stride = width * 4;
-        for (var row = 0; row < height; row++)
-            pixels.Slice(row * stride, stride).CopyTo(chain[((turnOver ? height - 1 - row : row) * stride)..]);
+        if (turnOver)
+            TurnOver(chain[..(width * height * 4)], width * 4);
 
         var (from, fromWidth, fromHeight) = (0, width, height);
         for (var level = 1; 1 << level <= Math.Max(width, height); level++)
@@ -40,6 +31,23 @@ static class MipChain
             var (to, toWidth, toHeight) = (from + fromWidth * fromHeight * 4, Half(fromWidth), Half(fromHeight));
             Reduce(chain.Slice(from, fromWidth * fromHeight * 4), fromWidth, fromHeight, chain.Slice(to, toWidth * toHeight * 4), toWidth, toHeight);
             (from, fromWidth, fromHeight) = (to, toWidth, toHeight);
+        }
+    }
+
+    static void TurnOver(Span<byte> pixels, int stride)
+    {
+        Span<byte> held = stackalloc byte[Math.Min(stride, 4096)];
+        for (var (top, bottom) = (0, pixels.Length - stride); top < bottom; top += stride, bottom -= stride)
+        {
+            for (var at = 0; at < stride; at += held.Length)
+            {
+                var length = Math.Min(held.Length, stride - at);
+                var upper = pixels.Slice(top + at, length);
+                var lower = pixels.Slice(bottom + at, length);
+                upper.CopyTo(held);
+                lower.CopyTo(upper);
+                held[..length].CopyTo(lower);
+            }
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -20,12 +19,20 @@ sealed unsafe class Surface : IDisposable
     uint _framebuffer;
     (bool X, bool Y) _repeats = (true, true);
 
+    /// <param name="pixels">None for a transparent surface.</param>
     /// <param name="levels">How many levels of a mipmap chain the pixels hold, the largest first.</param>
     public Surface(int width, int height, ReadOnlySpan<byte> pixels = default, int levels = 1)
     {
         (Width, Height) = (width, height);
         DrawingCounts.Surfaces++;
-        Load(pixels.IsEmpty ? new byte[width * height * 4] : pixels, levels);
+        if (!pixels.IsEmpty)
+        {
+            Load(pixels, levels);
+            return;
+        }
+
+        using var blank = new PixelMemory(width * height * 4, blank: true);
+        Load(blank.Span, levels);
     }
 
     public uint Id { get; private set; }
@@ -50,12 +57,13 @@ sealed unsafe class Surface : IDisposable
     /// <summary>A damaged picture gives a transparent surface.</summary>
     public static Surface Of(Picture picture)
     {
-        if (picture.ReadPixels() is not { } pixels)
+        using var chain = new PixelMemory(MipChain.Length(picture.Width, picture.Height, out var levels));
+        if (!picture.ReadPixels(chain.Address))
             return new(1, 1);
 
         DrawingCounts.Pictures++;
-        var chain = MipChain.Of(pixels, picture.Width, picture.Height, out var levels);
-        var surface = new Surface(picture.Width, picture.Height, chain, levels);
+        MipChain.Build(chain.Span, picture.Width, picture.Height, turnOver: true);
+        var surface = new Surface(picture.Width, picture.Height, chain.Span, levels);
         surface.UseMipmaps();
         return surface;
     }
@@ -97,15 +105,14 @@ sealed unsafe class Surface : IDisposable
 
         StopBeingTarget();
         var pixels = (byte*)Rlgl.ReadTexturePixels(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8);
-        var length = MipChain.Length(Width, Height, out var levels);
-        var chain = ArrayPool<byte>.Shared.Rent(length);
-        MipChain.FillBottomUp(new ReadOnlySpan<byte>(pixels, Width * Height * 4), Width, Height, chain);
+        using var chain = new PixelMemory(MipChain.Length(Width, Height, out var levels));
+        new ReadOnlySpan<byte>(pixels, Width * Height * 4).CopyTo(chain.Span);
         Raylib.MemFree(pixels);
+        MipChain.Build(chain.Span, Width, Height, turnOver: false);
 
         Rlgl.UnloadTexture(Id);
         var repeats = _repeats;
-        Load(chain.AsSpan(0, length), levels);
-        ArrayPool<byte>.Shared.Return(chain);
+        Load(chain.Span, levels);
         Repeats = repeats;
         UseMipmaps();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lexivo.Engine;
@@ -9,8 +10,22 @@ public sealed class Picture : Texture
 
     Picture(byte[] file, int width, int height) : base(width, height) => _file = file;
 
-    /// <summary>Checks the whole file; null when it does not decode.</summary>
-    public static Picture? Decode(byte[] file) => Open(file) is { } picture && picture.ReadPixels() is not null ? picture : null;
+    /// <summary>Checks the whole file; null when it does not decode. The pixels are decoded outside the managed heap and let go.</summary>
+    public static Picture? Decode(byte[] file)
+    {
+        if (Open(file) is not { } picture)
+            return null;
+
+        var pixels = Marshal.AllocHGlobal((nint)picture.Width * picture.Height * 4);
+        try
+        {
+            return picture.ReadPixels(pixels) ? picture : null;
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(pixels);
+        }
+    }
 
     /// <summary>Reads only the size, for files that are trusted.</summary>
     public static Picture? Open(byte[] file)
@@ -23,9 +38,17 @@ public sealed class Picture : Texture
     public byte[]? ReadPixels()
     {
         using var codec = SKCodec.Create(new SKMemoryStream(_file));
-        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return codec.GetPixels(format, out var pixels) == SKCodecResult.Success ? pixels : null;
+        return codec.GetPixels(Format, out var pixels) == SKCodecResult.Success ? pixels : null;
     }
+
+    /// <summary>The same into memory of the caller's, which holds at least <c>Width * Height * 4</c> bytes; false when the file is damaged.</summary>
+    public bool ReadPixels(nint pixels)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(_file));
+        return codec.GetPixels(Format, pixels) == SKCodecResult.Success;
+    }
+
+    SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public byte[] EncodePng()
     {

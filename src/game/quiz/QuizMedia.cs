@@ -28,8 +28,7 @@ public static class QuizMedia
         }
 
         TryReadPicture(rawPathName, out var picture);
-        image.Object.GetOrAdd<LoosePicture>().Keep(picture);
-        image.Sprite = picture;
+        LoosePicture.Show(image, picture);
     }
 
     public static T? FromBundle<T>(string? rawPathName) where T : Asset
@@ -84,18 +83,4 @@ public static class QuizMedia
             return false;
         }
     }
-}
-
-/// <summary>Owns the picture that its image was given from a loose file.</summary>
-sealed class LoosePicture : Component
-{
-    Texture? _picture;
-
-    public void Keep(Texture? picture)
-    {
-        _picture?.Destroy();
-        _picture = picture;
-    }
-
-    protected override void OnDestroy() => Keep(null);
 }

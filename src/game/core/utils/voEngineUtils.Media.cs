@@ -5,8 +5,8 @@ public static partial class voEngineUtils
     public const string RenderCameraPath = "Camera/RenderCamera";
 
     /// <summary>
-    /// Downloads a picture in the background, shows it and, given a path, saves it as PNG. When the download fails or
-    /// the image is gone by then, nothing happens at all.
+    /// Downloads a picture in the background, shows it and, given a path, saves it as PNG. The image owns the picture, which
+    /// goes with it. When the download fails or the image is gone by then, nothing happens at all.
     /// </summary>
     public static void LoadTexture(string uri, string? pathName, Image? image, bool adjustSize, Action? onFinish = null) =>
         Download(uri, request =>
@@ -14,7 +14,7 @@ public static partial class voEngineUtils
             if (!image.Exists() || request.Picture is not { } picture)
                 return;
 
-            image.Sprite = picture;
+            LoosePicture.Show(image, picture);
             if (adjustSize)
                 image.TakeSpriteSize();
             if (!string.IsNullOrEmpty(pathName))

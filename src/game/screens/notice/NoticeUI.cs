@@ -63,7 +63,7 @@ public sealed class NoticeUI : Component
             DownloadPlace.ForFile(Folder, PictureFile);
             if (KeptPicture(latest) is { } kept)
             {
-                _picture.Sprite = kept;
+                LoosePicture.Show(_picture, kept);
                 _loading.SetActive(false);
                 return;
             }
