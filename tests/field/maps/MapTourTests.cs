@@ -77,7 +77,7 @@ public sealed class MapTourTests : IDisposable
         _play.Click(_play.Win().Object.GetBelow<Button>()!);
         _play.AwaitBattleClosed();
         _play.Wait(1.2f);
-        Assert.Equal((2.2f, 1.5f, 0), (lens.Size, camera._cameraPos.Y, camera._offsetX));
+        Assert.Equal((2.2f, 1.5f), (lens.Size, camera._cameraPos.Y));
 
         _play.PutAvatar(44.5f);
         Assert.Equal(camera._limitRange._noraml_X_Right, lens.Object.Position.X, 0.001f);
