@@ -10,6 +10,7 @@ public sealed class TouchTests : IDisposable
     const float LeadAhead = 1.5f;
     const float LeadHeight = 0.6f;
     const float Overhead = 100;
+    const float FromTheWall = 1;
     const float HalfALadder = 0.35f;
     const int PortalBoxHeight = 2;
 
@@ -152,6 +153,65 @@ public sealed class TouchTests : IDisposable
             }
         }
         Assert.Equal(10, tried);
+    }
+
+    /// <summary>
+    /// At either end of each map, where the view is held back and the hero stands aside of its usual place in the window, a
+    /// touch held straight over the hero jumps in place, and one held on open ground beside it walks there.
+    /// </summary>
+    [Theory, MemberData(nameof(Windows))]
+    public void AtTheMapsEndsATouchOverTheHeroJumpsInPlaceAndOneBesideItWalks(int width, int height, int rate)
+    {
+        Arrange(width, height, rate);
+        var wobble = InputProcessing.TapWobble;
+        List<string> wrong = [];
+        var tried = 0;
+        foreach (var map in FieldMaps)
+        {
+            _play.VisitMap(map);
+            var usual = Playthrough.OnScreen(_play.AvatarPosition).X;
+            foreach (var (wall, inwards) in ((string, int)[])[("LeftWall", 1), ("RightWall", -1)])
+            {
+                var (middle, size) = Scenes.Find(wall)!.Require<BoxCollider>().Bounds;
+                var stand = middle.X + inwards * (size.X / 2 + FromTheWall);
+                Assert.True(Begin(new(stand, 0)), $"The hero cannot stand at {stand} in map {map}.");
+                var drawn = Playthrough.OnScreen(_play.AvatarPosition).X;
+                Assert.True(MathF.Abs(drawn - usual) > 2 * wobble, $"At {stand} in map {map} the view is not held back.");
+
+                tried++;
+                var touch = Playthrough.OnScreen(_play.AvatarPosition + Vector3.Up * 3.5f) + new Vector2(0.8f * wobble, 0);
+                var risen = 0f;
+                _play.Hold(touch);
+                _play.Wait(Playthrough.ChildsClick);
+                _play.Release();
+                for (var waited = 0f; waited < 1.2f; waited += _play.FrameLength)
+                {
+                    _play.Step();
+                    risen = MathF.Max(risen, _play.AvatarPosition.Y);
+                }
+                _play.AwaitRest();
+                if (risen < 1 || MathF.Abs(_play.AvatarPosition.X - stand) > 0.02f)
+                    wrong.Add($"Map {map}, at {stand:0.0}: a touch over the hero rises {risen:0.00} and ends at {_play.AvatarPosition.X:0.00}");
+
+                for (var beside = 0.5f; beside <= 3; beside += 0.25f)
+                {
+                    if (!Begin(new(stand, 0)))
+                        continue;
+
+                    var goal = new Vector3(stand + inwards * beside, LeadHeight, 0);
+                    if (!Playthrough.IsOpenGround(Playthrough.OnScreen(goal)))
+                        continue;
+
+                    tried++;
+                    _play.SlowClick(goal, seconds: Playthrough.ChildsClick);
+                    _play.AwaitRest();
+                    if (MathF.Abs(_play.AvatarPosition.X - goal.X) > 0.05f)
+                        wrong.Add($"Map {map}, at {stand:0.0}: a touch {beside} beside the hero leaves it at {_play.AvatarPosition.X:0.00}");
+                }
+            }
+        }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} of {tried} touches went wrong:\n{string.Join('\n', wrong)}");
+        Assert.InRange(tried, 30, int.MaxValue);
     }
 
     /// <summary>A touch on a ladder is a tap on it for as long as it is held, however far the finger slides meanwhile.</summary>
