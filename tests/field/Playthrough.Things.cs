@@ -21,8 +21,8 @@ public sealed partial class Playthrough
         .FirstOrDefault();
 
     /// <summary>
-    /// A point of the thing where a child who wants it would click: in its box and in the window, where neither a monster
-    /// nor anybody else is drawn over it. Null when none of it can be seen.
+    /// A point of the thing where a child who wants it would click: in its box and in the window, where neither a widget, nor
+    /// a monster, nor anybody else is drawn over it. Null when none of it can be seen.
     /// </summary>
     public static Vector2? SpotOn(SceneObject thing)
     {
@@ -57,7 +57,7 @@ public sealed partial class Playthrough
     }
 
     static bool IsOnlyThere(List<SceneObject> parts, Vector2 point) =>
-        FirstAt(point, out var ray) is { } first && parts.Contains(first) && !Figures().Any(figure => figure.DrawnDistance(ray) is not null);
+        Interface.WidgetAt(point) is null && FirstAt(point, out var ray) is { } first && parts.Contains(first) && !Figures().Any(figure => figure.DrawnDistance(ray) is not null);
 
     static SceneObject? FirstAt(Vector2 point, out Ray ray)
     {

@@ -6,10 +6,18 @@ public sealed class TouchTests : IDisposable
     // A child aims at the picture and presses a moment later.
     const float Reaction = 0.35f;
     const float WalkedFrom = 4;
+    const float RunUp = 2.5f;
+    const float LeadAhead = 1.5f;
+    const float LeadHeight = 0.6f;
+    const float Overhead = 100;
+    const float FromTheWall = 1;
     const float HalfALadder = 0.35f;
     const int PortalBoxHeight = 2;
 
     static readonly float[] Distances = [0.5f, 1.3f, 2.5f, 4];
+
+    // A press in the last frames of a walk lands while the avatar still runs.
+    static readonly int[] FramesLeft = [1, 3];
     static readonly int[] FieldMaps = [1, 2, 3];
 
     readonly Playthrough _play = Playthrough.Launch().EnterField();
@@ -28,14 +36,15 @@ public sealed class TouchTests : IDisposable
 
     /// <summary>
     /// Every ladder, portal and cauldron of every map is used by one click: from rest on either side, from the top of a
-    /// ladder and from under a cauldron, and right as a walk towards it ends.
+    /// ladder and from under a cauldron, and pressed in the last frames of a walk that ends beside it, while the avatar
+    /// still runs.
     /// </summary>
     [Theory, MemberData(nameof(Windows))]
     public void EveryLadderPortalAndCauldronIsUsedByOneClick(int width, int height, int rate)
     {
         Arrange(width, height, rate);
-        List<string> missed = [];
-        var tried = 0;
+        List<string> missed = [], unwalked = [];
+        var (tried, hidden) = (0, 0);
         foreach (var map in FieldMaps)
         {
             _play.VisitMap(map);
@@ -45,6 +54,18 @@ public sealed class TouchTests : IDisposable
                 {
                     if (!Begin(start))
                         continue;
+                    if (start.WalksThere && !WalksUntilItAlmostEnds(start))
+                    {
+                        unwalked.Add($"Map {map}, {thing.Parent!.Name}/{thing.Name} from {start}: the walk ends at {_play.AvatarPosition} in {_play.AvatarState}");
+                        continue;
+                    }
+                    if (start.WalksThere && Playthrough.SpotOn(thing) is null)
+                    {
+                        // It lies under the side menu as the walk ends, where no child can click it.
+                        hidden++;
+                        _play.AwaitRest();
+                        continue;
+                    }
 
                     tried++;
                     if (ClickOnce(kind, thing, start) is { } miss)
@@ -54,7 +75,9 @@ public sealed class TouchTests : IDisposable
         }
 
         Assert.True(missed.Count == 0, $"{missed.Count} of {tried} clicks missed:\n{string.Join('\n', missed)}");
-        Assert.InRange(tried, 200, int.MaxValue);
+        Assert.True(unwalked.Count <= tried / 50, $"{unwalked.Count} walks went astray:\n{string.Join('\n', unwalked)}");
+        Assert.InRange(hidden, 0, tried / 20);
+        Assert.InRange(tried, 400, int.MaxValue);
     }
 
     /// <summary>
@@ -130,6 +153,65 @@ public sealed class TouchTests : IDisposable
             }
         }
         Assert.Equal(10, tried);
+    }
+
+    /// <summary>
+    /// At either end of each map, where the view is held back and the hero stands aside of its usual place in the window, a
+    /// touch held straight over the hero jumps in place, and one held on open ground beside it walks there.
+    /// </summary>
+    [Theory, MemberData(nameof(Windows))]
+    public void AtTheMapsEndsATouchOverTheHeroJumpsInPlaceAndOneBesideItWalks(int width, int height, int rate)
+    {
+        Arrange(width, height, rate);
+        var wobble = InputProcessing.TapWobble;
+        List<string> wrong = [];
+        var tried = 0;
+        foreach (var map in FieldMaps)
+        {
+            _play.VisitMap(map);
+            var usual = Playthrough.OnScreen(_play.AvatarPosition).X;
+            foreach (var (wall, inwards) in ((string, int)[])[("LeftWall", 1), ("RightWall", -1)])
+            {
+                var (middle, size) = Scenes.Find(wall)!.Require<BoxCollider>().Bounds;
+                var stand = middle.X + inwards * (size.X / 2 + FromTheWall);
+                Assert.True(Begin(new(stand, 0)), $"The hero cannot stand at {stand} in map {map}.");
+                var drawn = Playthrough.OnScreen(_play.AvatarPosition).X;
+                Assert.True(MathF.Abs(drawn - usual) > 2 * wobble, $"At {stand} in map {map} the view is not held back.");
+
+                tried++;
+                var touch = Playthrough.OnScreen(_play.AvatarPosition + Vector3.Up * 3.5f) + new Vector2(0.8f * wobble, 0);
+                var risen = 0f;
+                _play.Hold(touch);
+                _play.Wait(Playthrough.ChildsClick);
+                _play.Release();
+                for (var waited = 0f; waited < 1.2f; waited += _play.FrameLength)
+                {
+                    _play.Step();
+                    risen = MathF.Max(risen, _play.AvatarPosition.Y);
+                }
+                _play.AwaitRest();
+                if (risen < 1 || MathF.Abs(_play.AvatarPosition.X - stand) > 0.02f)
+                    wrong.Add($"Map {map}, at {stand:0.0}: a touch over the hero rises {risen:0.00} and ends at {_play.AvatarPosition.X:0.00}");
+
+                for (var beside = 0.5f; beside <= 3; beside += 0.25f)
+                {
+                    if (!Begin(new(stand, 0)))
+                        continue;
+
+                    var goal = new Vector3(stand + inwards * beside, LeadHeight, 0);
+                    if (!Playthrough.IsOpenGround(Playthrough.OnScreen(goal)))
+                        continue;
+
+                    tried++;
+                    _play.SlowClick(goal, seconds: Playthrough.ChildsClick);
+                    _play.AwaitRest();
+                    if (MathF.Abs(_play.AvatarPosition.X - goal.X) > 0.05f)
+                        wrong.Add($"Map {map}, at {stand:0.0}: a touch {beside} beside the hero leaves it at {_play.AvatarPosition.X:0.00}");
+                }
+            }
+        }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} of {tried} touches went wrong:\n{string.Join('\n', wrong)}");
+        Assert.InRange(tried, 30, int.MaxValue);
     }
 
     /// <summary>A touch on a ladder is a tap on it for as long as it is held, however far the finger slides meanwhile.</summary>
@@ -222,30 +304,61 @@ public sealed class TouchTests : IDisposable
             foreach (var way in (int[])[-1, 1])
             {
                 foreach (var distance in Distances)
+                {
                     yield return new(floor.X + way * distance, floor.Y);
-                yield return new(floor.X + way * Distances[1], floor.Y, WalksFrom: way);
+                    foreach (var left in FramesLeft)
+                        yield return new(floor.X + way * distance, floor.Y, WalksFrom: way, FramesLeft: left);
+                }
             }
         }
     }
 
-    /// <summary>Puts the avatar down where a case begins, unless it cannot stand there.</summary>
-    bool Begin(Start start)
+    /// <summary>
+    /// Puts the avatar down where a case begins, unless it cannot stand there; for a walk, it can stand there and is put down
+    /// a run-up before it.
+    /// </summary>
+    bool Begin(Start start) => StandsAt(start.X, start.Y) && (!start.WalksThere || StandsAt(start.X + start.WalksFrom * RunUp, start.Y));
+
+    bool StandsAt(float x, float y)
     {
         (GameManager.Instance._touchLadder, GameManager.Instance._portalID) = (false, GameManager.HistoryPortal.None);
-        var x = start.X + start.WalksFrom * (WalkedFrom - Distances[1]);
-        _play.PutAvatar(x, start.Y);
-        return Vector2.Distance(_play.AvatarPosition.XY, new(x, start.Y)) < 0.05f && _play.AvatarState == eCharacterState.Idle;
+        if (Physics.Raycast(new(new(x, Overhead, 0), Vector3.Down), LayerMask.Of(Layer.Blocker)) is not null)
+            return false;
+
+        _play.PutAvatar(x, y);
+        return Vector2.Distance(_play.AvatarPosition.XY, new(x, y)) < 0.05f && _play.AvatarState == eCharacterState.Idle;
+    }
+
+    /// <summary>
+    /// Leads the avatar from its run-up to where the case begins, the way a child does: a touch that goes down on open ground
+    /// ahead and is lifted over the place. Then plays on until the walk has as many frames left as the case says. False when
+    /// the walk went elsewhere, as when a rolling ball shoved the avatar.
+    /// </summary>
+    bool WalksUntilItAlmostEnds(Start start)
+    {
+        var ahead = _play.OpenGroundAt(_play.AvatarPosition.X - start.WalksFrom * LeadAhead);
+        if (!Playthrough.IsOpenGround(ahead))
+            return false;
+
+        _play.Hold(ahead);
+        _play.Step(2);
+        _play.MoveTo(Playthrough.OnScreen(new(start.X, start.Y + LeadHeight, 0)));
+        _play.Release();
+
+        // The most that a frame's physics steps take the avatar.
+        var stride = voGraphUtils.GetValue<float>(_play.Avatar, Var.Speed) * MathF.Ceiling(_play.FrameLength / Time.PhysicsStep) * Time.PhysicsStep;
+        while (MathF.Abs(start.X - _play.AvatarPosition.X) > start.FramesLeft * stride)
+        {
+            if (_play.AvatarState != eCharacterState.Run || MathF.Abs(voGraphUtils.GetValue<Vector3>(_play.Avatar, Var.Destination).X - start.X) > 0.01f)
+                return false;
+            _play.Step();
+        }
+        return _play.AvatarState == eCharacterState.Run;
     }
 
     /// <summary>Clicks the thing once, and puts back whatever it opened. Says what went wrong, if anything did.</summary>
     string? ClickOnce(StillThing kind, SceneObject thing, Start start)
     {
-        if (start.WalksThere)
-        {
-            _play.LeadTowards(start.X);
-            _play.WaitUntil(() => _play.AvatarState == eCharacterState.Idle, what: "the walk to end");
-        }
-
         var aim = Playthrough.SpotOn(thing);
         if (!start.WalksThere)
             _play.Wait(Reaction);
@@ -312,11 +425,14 @@ public sealed class TouchTests : IDisposable
 
     static float PixelsBetween(Vector3 one, Vector3 other) => Vector2.Distance(Camera.Main!.WorldToScreen(one).XY, Camera.Main.WorldToScreen(other).XY);
 
-    /// <summary>Where the avatar stands when it clicks, and the side from which it has just walked there, if it has.</summary>
-    readonly record struct Start(float X, float Y, int WalksFrom = 0)
+    /// <summary>
+    /// Where the avatar stands when it clicks, or where the walk ends in whose last frames it clicks, and the side from which
+    /// that walk comes.
+    /// </summary>
+    readonly record struct Start(float X, float Y, int WalksFrom = 0, int FramesLeft = 0)
     {
         public bool WalksThere => WalksFrom != 0;
 
-        public override string ToString() => $"({X:0.0}, {Y:0.0}){(WalksThere ? " as a walk ends" : "")}";
+        public override string ToString() => $"({X:0.0}, {Y:0.0}){(WalksThere ? $" {FramesLeft} frames before a walk ends" : "")}";
     }
 }

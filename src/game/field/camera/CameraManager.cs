@@ -36,12 +36,6 @@ public sealed partial class CameraManager : Component
 
     static voEntity? Avatar => voEntityManager.Instance?.Avatar;
 
-    /// <summary>
-    /// In pixels across the window, where the camera frames the avatar: there it stands, unless a limit of the map holds the
-    /// camera back.
-    /// </summary>
-    public float FramedAt => _camera.WorldToScreen(Object.Position + Vector3.Left * (_cameraPos.X + _offsetX)).X;
-
     /// <summary>1 at the smallest size, 0 at the largest.</summary>
     public float GetZoomPercent() => float.Clamp01((_cameraSize_MAX - _camera.Size) / (_cameraSize_MAX - _cameraSize_MIN));
 

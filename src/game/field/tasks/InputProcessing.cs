@@ -104,8 +104,7 @@ public sealed class InputProcessing : PointerInput
     void Lead(Camera camera)
     {
         var point = PointedAt(camera);
-        var framed = CameraManager.Instance?.FramedAt ?? Screen.Width / 2f;
-        var isAboveTheAvatar = MathF.Abs(framed - Input.Pointer.X) <= TapWobble * Screen.PixelsPerUnit;
+        var isAboveTheAvatar = MathF.Abs(camera.WorldToScreen(Agent.Position).X - Input.Pointer.X) <= TapWobble * Screen.PixelsPerUnit;
         HeadForOpenGround(isAboveTheAvatar ? Agent.Position with { Y = point.Y } : point);
         ModelNodes.TurnBody(Agent, CharacterModel.SideAngle);
         FaceDestination();
