@@ -102,7 +102,9 @@ public sealed class GameServerTests : IDisposable
 
         var failure = StartFailure.Of(Assert.ThrowsAny<IOException>(() => new TestServer(new() { ContentFolder = content.Path }).Dispose()));
         Assert.Equal("StartFailure_NoServer", failure.TextKey);
-        Assert.Contains(Path.GetFileName(damaged), failure.Details.Single());
+        var detail = Assert.Single(failure.Details);
+        Assert.Contains(Path.GetFileName(damaged), detail);
+        Assert.DoesNotContain('\n', detail);
 
         // Every file stands for itself, so that damaging one leaves the shipped one alone.
         static void Mirror(string from, string to)

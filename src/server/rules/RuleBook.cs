@@ -59,7 +59,8 @@ static class DamagedRules
         }
         catch (Exception failure) when (failure is CsvHelperException or JsonException or ArgumentException)
         {
-            throw new IOException($"{path} is damaged. {failure.Message}", failure);
+            // The reader's own account runs to many lines of its settings, which would not fit where the player reads this.
+            throw new IOException($"{path} is damaged.", failure);
         }
     }
 }
