@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Lexivo.Desktop;
 using SkiaSharp;
@@ -64,6 +65,53 @@ public sealed class DrawingMemoryTests
         var grown = (long)MallocInfo().HeapBytes - (long)before;
         Marshal.FreeHGlobal(block);
         Assert.InRange(grown, long.MinValue, 1 << 20);
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(16384, 16384, true)]
+    [InlineData(16385, 1, false)]
+    [InlineData(1, 40000, false)]
+    [InlineData(40000, 40000, false)]
+    public void A_picture_is_taken_only_at_a_size_that_its_pixels_and_the_card_can_hold(int width, int height, bool taken)
+    {
+        // Only the header: a file may state any size, and the pixels it would need are reserved by that.
+        var file = PngHeader(width, height);
+        Assert.Equal(taken, Picture.Open(file) is not null);
+        if (!taken)
+            Assert.Null(Picture.Decode(file));
+    }
+
+    static byte[] PngHeader(int width, int height)
+    {
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (8, 6);
+        byte[] noRows = [0x78, 0x9C, 0x03, 0x00, 0x00, 0x00, 0x00, 0x01];
+        return [0x89, .. "PNG\r\n\x1a\n"u8, .. Chunk("IHDR", header), .. Chunk("IDAT", noRows), .. Chunk("IEND", [])];
+
+        static byte[] Chunk(string kind, byte[] data)
+        {
+            byte[] typed = [.. System.Text.Encoding.ASCII.GetBytes(kind), .. data];
+            var chunk = new byte[4 + typed.Length + 4];
+            BinaryPrimitives.WriteInt32BigEndian(chunk, data.Length);
+            typed.CopyTo(chunk, 4);
+            BinaryPrimitives.WriteUInt32BigEndian(chunk.AsSpan(4 + typed.Length), Crc(typed));
+            return chunk;
+        }
+    }
+
+    static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        var crc = uint.MaxValue;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320u & (uint)-(int)(crc & 1));
+        }
+        return ~crc;
     }
 
     static byte[] Png(int side)

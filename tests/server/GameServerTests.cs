@@ -1,3 +1,5 @@
+using Lexivo.Desktop;
+
 namespace Lexivo.Tests;
 
 public sealed class GameServerTests : IDisposable
@@ -84,6 +86,35 @@ public sealed class GameServerTests : IDisposable
 
         var mia = server.SignIn("mia").EnterMap();
         Assert.NotEmpty(mia.Challenge().Expect(ToClient.RES_SC_FIELD_QUIZ_LIST).WQUE_LIST);
+    }
+
+    [Theory]
+    [InlineData("ItemTable.csv")]
+    [InlineData("questions/STEP_1.json")]
+    public void A_damaged_rules_file_stops_the_start_with_its_name_for_the_window(string damaged)
+    {
+        using var content = new ScratchFolder();
+        var rules = Path.Combine(content.Path, "rules");
+        Mirror(new ServerSettings().RulesFolder, rules);
+        var file = Path.Combine(rules, damaged);
+        File.Delete(file);
+        File.WriteAllText(file, "{\"ID\":,\u0000 not a table\n1,2,3\n");
+
+        var failure = StartFailure.Of(Assert.ThrowsAny<IOException>(() => new TestServer(new() { ContentFolder = content.Path }).Dispose()));
+        Assert.Equal("StartFailure_NoServer", failure.TextKey);
+        var detail = Assert.Single(failure.Details);
+        Assert.Contains(Path.GetFileName(damaged), detail);
+        Assert.DoesNotContain('\n', detail);
+
+        // Every file stands for itself, so that damaging one leaves the shipped one alone.
+        static void Mirror(string from, string to)
+        {
+            Directory.CreateDirectory(to);
+            foreach (var entry in Directory.GetFiles(from))
+                File.CreateSymbolicLink(Path.Combine(to, Path.GetFileName(entry)), entry);
+            foreach (var folder in Directory.GetDirectories(from))
+                Mirror(folder, Path.Combine(to, Path.GetFileName(folder)));
+        }
     }
 
     sealed class Till : Feature

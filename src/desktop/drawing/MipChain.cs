@@ -7,12 +7,13 @@ namespace Lexivo.Desktop;
 static class MipChain
 {
     /// <summary>How many bytes the levels of a picture of this size take, and how many there are.</summary>
+    /// <exception cref="OverflowException">They would not fit in one block; no picture of at most <see cref="Picture.MostSide"/> a side comes to that.</exception>
     public static int Length(int width, int height, out int levels)
     {
         levels = 1 + (int)Math.Log2(Math.Max(width, height));
         var total = 0;
         for (var (level, w, h) = (0, width, height); level < levels; level++, (w, h) = (Half(w), Half(h)))
-            total += w * h * 4;
+            total = checked(total + w * h * 4);
         return total;
     }
 

@@ -27,11 +27,17 @@ public sealed class Picture : Texture
         }
     }
 
-    /// <summary>Reads only the size, for files that are trusted.</summary>
+    /// <summary>
+    /// The longest side a picture may have: the most that software OpenGL takes for a texture, and the most at which its
+    /// pixels and their smaller levels still fit in one block that sizes count in ints.
+    /// </summary>
+    public const int MostSide = 16384;
+
+    /// <summary>Reads only the size, for files that are trusted; null as well when the size stated is more than a picture may be.</summary>
     public static Picture? Open(byte[] file)
     {
         using var codec = SKCodec.Create(new SKMemoryStream(file));
-        return codec is null ? null : new(file, codec.Info.Width, codec.Info.Height);
+        return codec is { Info: { Width: > 0 and <= MostSide, Height: > 0 and <= MostSide } info } ? new(file, info.Width, info.Height) : null;
     }
 
     /// <summary>Red, green, blue and alpha bytes, premultiplied, top row first; null when the file is damaged.</summary>

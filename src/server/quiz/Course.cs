@@ -23,7 +23,7 @@ public sealed class Course
         var course = new Course(Enumerable.Range(1, int.MaxValue)
             .Select(step => Path.Combine(rulesFolder, "questions", $"STEP_{step}.json"))
             .TakeWhile(File.Exists)
-            .Select(path => Json.Deserialize<List<WQUELIST>>(File.ReadAllText(path)) ?? []));
+            .Select(path => DamagedRules.Read(path, () => Json.Deserialize<List<WQUELIST>>(File.ReadAllText(path)) ?? [])));
         return course.LastStep > 0 ? course : throw new FileNotFoundException($"There are no questions in {rulesFolder}.");
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Text.Json;
 using CsvHelper;
 
 namespace Lexivo.Server;
@@ -37,8 +38,30 @@ public sealed class RuleBook(string folder)
     /// <summary>Reads a CSV file of the rules folder by its column names.</summary>
     static RuleTable<T> Read<T>(string folder, string table) where T : class, IRow
     {
-        using var csv = new CsvReader(File.OpenText(Path.Combine(folder, table + ".csv")), CultureInfo.InvariantCulture);
-        return new([.. csv.GetRecords<T>()]);
+        var path = Path.Combine(folder, table + ".csv");
+        return DamagedRules.Read(path, () =>
+        {
+            using var csv = new CsvReader(File.OpenText(path), CultureInfo.InvariantCulture);
+            return new RuleTable<T>([.. csv.GetRecords<T>()]);
+        });
+    }
+}
+
+/// <summary>A rules file that is there but cannot be made sense of, which stops the server's start as one that is missing does.</summary>
+static class DamagedRules
+{
+    /// <exception cref="IOException">The file cannot be read, or is damaged.</exception>
+    public static T Read<T>(string path, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception failure) when (failure is CsvHelperException or JsonException or ArgumentException)
+        {
+            // The reader's own account runs to many lines of its settings, which would not fit where the player reads this.
+            throw new IOException($"{path} is damaged.", failure);
+        }
     }
 }
 
