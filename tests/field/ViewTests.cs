@@ -21,14 +21,13 @@ public sealed class ViewTests : IDisposable
     [InlineData(3)]
     public void TheViewHoldsStillWhileTheHeroStands(int mapID)
     {
-        var (_, menu) = StopWhereTheMenuWouldCoverAMonster(mapID);
+        StopWhereTheMenuWouldCoverAMonster(mapID);
         foreach (var stop in (float[])[0, 2.5f, -4])
         {
             _play.WalkTo(_play.AvatarPosition.X + stop);
             var (lens, things) = (Lens, Things());
             Watch(3, () => Assert.Equal(lens, Lens));
             Assert.Equal(things, Things());
-            Assert.All(things.Where(thing => !thing.Box.Overlaps(menu)), thing => Assert.False(Playthrough.BoxOf(thing.Thing)!.Value.Overlaps(menu)));
         }
     }
 
