@@ -90,7 +90,7 @@ public sealed class ShippedGame : IDisposable
     /// <summary>The ladders, portals and cauldrons on screen, each with the middle and the size of the box that takes a tap.</summary>
     public List<(string Kind, int X, int Y, int Width, int Height)> Things =>
     [
-        .. Regex.Matches(Latest(ControlTrace.ThingsHeading), @" (\w+)@(\d+),(\d+) (\d+)x(\d+);").Select(thing =>
+        .. Regex.Matches(Latest(ControlTrace.ThingsHeading), @" (\w+)@(-?\d+),(-?\d+) (\d+)x(\d+);").Select(thing =>
             (thing.Groups[1].Value, int.Parse(thing.Groups[2].Value), int.Parse(thing.Groups[3].Value), int.Parse(thing.Groups[4].Value), int.Parse(thing.Groups[5].Value))),
     ];
 
